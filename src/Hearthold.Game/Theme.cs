@@ -1,0 +1,3 @@
+namespace Hearthold.Game;
+
+public static class Theme;

@@ -1,0 +1,3 @@
+namespace Hearthold.Testing;
+
+public sealed class TestApp;
