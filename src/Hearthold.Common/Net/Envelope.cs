@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Hearthold.Common;
+
+/// <summary>A frame, in either direction: the gzip compression of one compact UTF-8 JSON object.</summary>
+public static class Envelope
+{
+    /// <summary>Whoever gathers a frame from a socket keeps no more than this.</summary>
+    public const int MaxFrameBytes = 2 << 20;
+    public const int MaxInflatedBytes = 16 << 20;
+    public const int MaxDepth = 32;
+
+    public static byte[] Encode(object message) => Zip(WireJson.Write(message));
+
+    /// <exception cref="InvalidDataException">The frame exceeds a bound or is not a gzip JSON object.</exception>
+    public static JObject Decode(byte[] frame, int max_inflated_bytes = MaxInflatedBytes)
+    {
+        using var reader = new JsonTextReader(new StringReader(Unzip(frame, max_inflated_bytes)))
+        {
+            MaxDepth = MaxDepth,
+            // A name that looks like a date is still a name.
+            DateParseHandling = DateParseHandling.None,
+        };
+        try
+        {
+            var message = JObject.Load(reader, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Ignore });
+            return reader.Read() ? throw new InvalidDataException("The frame goes on after its object.") : message;
+        }
+        catch (JsonException)
+        {
+            // The reader's own text may quote the frame, and a frame may hold a password.
+            throw new InvalidDataException($"The frame is not a JSON object of at most {MaxDepth} levels.");
+        }
+    }
+
+    /// <summary>The name of a decoded message, or null when it has none.</summary>
+    public static string? CommandOf(JObject message) =>
+        message["command"] is JValue { Value: not null } name ? name.ToString(CultureInfo.InvariantCulture) : null;
+
+    public static byte[] Zip(string text)
+    {
+        using var frame = new MemoryStream();
+        using (var gzip = new GZipStream(frame, CompressionLevel.Optimal))
+        {
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        }
+        return frame.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The frame exceeds a bound or is not gzip.</exception>
+    public static string Unzip(byte[] frame, int max_inflated_bytes = MaxInflatedBytes)
+    {
+        if (frame.Length > MaxFrameBytes)
+        {
+            throw new InvalidDataException($"The frame is larger than {MaxFrameBytes} bytes.");
+        }
+        using var gzip = new GZipStream(new MemoryStream(frame), CompressionMode.Decompress);
+        using var text = new MemoryStream();
+        Span<byte> buffer = stackalloc byte[8192];
+        for (int count; (count = gzip.Read(buffer)) > 0;)
+        {
+            if (text.Length + count > max_inflated_bytes)
+            {
+                throw new InvalidDataException($"The frame inflates to more than {max_inflated_bytes} bytes.");
+            }
+            text.Write(buffer[..count]);
+        }
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
+}

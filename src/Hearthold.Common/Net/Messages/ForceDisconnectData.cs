@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class ForceDisconnectData() : CommandBase(MessageNames.ForceDisconnect)
+{
+    public string reason = "";
+}

@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetActiveUsersResponseData() : CommandBase(MessageNames.GetActiveUsersResponse)
+{
+    public List<ActiveUserData> active_users = [];
+}

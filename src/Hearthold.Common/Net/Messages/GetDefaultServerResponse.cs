@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetDefaultServerResponse() : CommandBase(MessageNames.GetDefaultServerResponse)
+{
+    public ServerData? server;
+}

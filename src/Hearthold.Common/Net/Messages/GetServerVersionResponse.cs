@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetServerVersionResponse() : CommandBase(MessageNames.GetServerVersionResponse)
+{
+    public int version;
+}

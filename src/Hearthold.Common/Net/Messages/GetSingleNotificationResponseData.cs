@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetSingleNotificationResponseData() : CommandBase(MessageNames.PushNotification)
+{
+    public NotificationData? notification;
+}

@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetSparkAmountResponse() : CommandBase(MessageNames.GetSparkAmountResponse)
+{
+    public int amount;
+}

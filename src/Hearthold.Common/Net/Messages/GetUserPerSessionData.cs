@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class GetUserPerSessionData() : CommandBase(MessageNames.PushUserPerSessionDataUpdate)
+{
+    public PlayerPerSessionData? data;
+}

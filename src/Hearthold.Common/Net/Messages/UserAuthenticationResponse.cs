@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class UserAuthenticationResponse() : CommandBase(MessageNames.UserAuthenticateResponse)
+{
+    public bool authenticated;
+}

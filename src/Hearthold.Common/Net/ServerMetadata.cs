@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class ServerMetadata
+{
+    public bool has_webhook;
+}

@@ -1,0 +1,6 @@
+namespace Hearthold.Common;
+
+public sealed class NpcBuildingExtraData
+{
+    public NPCType npc_id;
+}
