@@ -36,8 +36,8 @@ public class TileContentTests
     {
         Assert.All(Buildable, row =>
         {
-            bool has_paged_tabs = TileCatalogue.Biomes.Contains(row.building_type) && row.building_type is not (Picnic or HoneyTile);
-            if (!has_paged_tabs)
+            bool has_pages = TileCatalogue.Biomes.Contains(row.building_type) && row.building_type is not (Picnic or HoneyTile);
+            if (!has_pages)
             {
                 Assert.InRange(row.upgrade_to.Count, 0, buttons_a_page);
                 return;
