@@ -13,6 +13,9 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly List<Voice> voices = new(MaxVoices);
 
+    /// <summary>Whether anything has asked for sound yet. Without an audio device nothing ever does.</summary>
+    public bool IsRunning { get; private set; }
+
     public int VoiceCount
     {
         get
@@ -41,6 +44,7 @@ public sealed class Mixer
     /// <summary>Overwrites the buffer with the next stretch of sound. Allocates nothing.</summary>
     public void Mix(Span<float> interleaved_stereo)
     {
+        IsRunning = true;
         interleaved_stereo.Clear();
         lock (gate)
         {

@@ -25,7 +25,7 @@ sealed class Voice
         WaitsFor = waits_for;
         this.clip = clip;
         this.loops = loops;
-        clip.Want();
+        clip.Prefetch();
     }
 
     public AudioChannel Channel { get; }

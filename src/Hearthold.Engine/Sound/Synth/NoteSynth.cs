@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+
+namespace Hearthold.Engine;
+
+/// <summary>Turns one note into samples. Pitch and loudness are worked out once a block and joined by straight lines.</summary>
+static class NoteSynth
+{
+    const int block = 64;
+    const float block_seconds = block / (float)Mixer.SampleRate;
+    const float silent = 0.0002f;
+
+    /// <summary>Overtones fade out on the way up to this frequency, which keeps high notes gentle and free of aliases.</summary>
+    const float ceiling = 12000;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Render(Instrument instrument, NotePitch pitch, float held, Random random)
+    {
+        int blocks = Math.Max((int)(instrument.LengthOf(held) / block_seconds), 2);
+        var samples = new float[blocks * block];
+        var overtones = instrument.Overtones;
+        var phases = new float[overtones.Length];
+        var gains = new float[overtones.Length];
+        var noise = new NoiseBand(instrument, random);
+
+        for (int index = 0; index < blocks; index++)
+        {
+            var output = samples.AsSpan(index * block, block);
+            float time = (index + 1) * block_seconds;
+            float progress = Math.Min(time / held, 1);
+            float frequency = NotePitch.Frequency(pitch.At(progress) + instrument.Detune(time));
+            float envelope = instrument.Envelope(time, blocks * block_seconds);
+
+            for (int i = 0; i < overtones.Length; i++)
+            {
+                float hertz = frequency * overtones[i].Ratio;
+                float gain = envelope * overtones[i].Gain * instrument.Fading(time, overtones[i].Life)
+                    * instrument.Resonance(hertz, progress) * Math.Clamp(2 - 2 * hertz / ceiling, 0, 1);
+                float turn = MathF.Tau * hertz / Mixer.SampleRate;
+                if (gain > silent || gains[i] > silent)
+                    AddSine(output, phases[i], turn, gains[i], gain);
+                phases[i] = (phases[i] + turn * block) % MathF.Tau;
+                gains[i] = gain;
+            }
+            if (instrument.Noise > 0)
+                noise.AddTo(output, Math.Min(frequency, ceiling), envelope * instrument.Noise * instrument.Fading(time, 1));
+        }
+        return samples;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void AddSine(Span<float> output, float phase, float turn, float first_gain, float last_gain)
+    {
+        float slope = (last_gain - first_gain) / block;
+        for (int i = 0; i < block; i += Vector<float>.Count)
+        {
+            var offsets = Vector<float>.Indices + new Vector<float>(i);
+            var sine = Vector.Sin(new Vector<float>(phase) + offsets * turn);
+            var sum = new Vector<float>(output[i..]) + sine * (new Vector<float>(first_gain) + offsets * slope);
+            sum.CopyTo(output[i..]);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Hearthold.Engine;
+
+public enum SoundKind
+{
+    Cue,
+    Loop,
+    Theme,
+}
