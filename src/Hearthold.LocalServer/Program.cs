@@ -1,1 +1,3 @@
-return 0;
+using Hearthold.LocalServer;
+
+return await ServerCommand.Create().Parse(args).InvokeAsync();

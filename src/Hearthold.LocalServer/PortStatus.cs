@@ -1,0 +1,8 @@
+namespace Hearthold.LocalServer;
+
+public enum PortStatus
+{
+    Free,
+    Hearthold,
+    SomethingElse,
+}

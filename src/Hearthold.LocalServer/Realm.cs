@@ -1,0 +1,141 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+
+namespace Hearthold.LocalServer;
+
+/// <summary>
+/// Everything that the server knows. Changes happen one at a time, each in a transaction, and whatever a change has to say
+/// goes out only after its commit. The database is the only copy of the world, so a failed change leaves no trace.
+/// </summary>
+internal sealed class Realm : IDisposable
+{
+    private const int MaxRequestBytes = 1 << 20;
+
+    private readonly Lock gate = new();
+    private readonly RequestRouter router;
+    private bool disposed;
+
+    public Realm(LocalServerOptions options)
+    {
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Database = new Database(options.DataDirectory);
+        Lobby = new Lobby(this);
+        Profiles = new Profiles(Database);
+        Sparks = new Sparks(Database);
+        Quests = new Quests(this);
+        router = new RequestRouter(this);
+
+        string?[] map_ids = [Protocol.GlobalServerId, options.EventMap, .. options.Maps];
+        Maps = map_ids.Where(id => !string.IsNullOrEmpty(id)).Distinct().ToDictionary(id => id!, id => new GameMap(id!, this));
+    }
+
+    public event Action<JObject>? RequestReceived;
+
+    public LocalServerOptions Options { get; }
+    public Random Random { get; }
+    public Database Database { get; }
+    public Outbox Outbox { get; } = new();
+    public Traffic Traffic { get; } = new();
+    public Lobby Lobby { get; }
+    public Profiles Profiles { get; }
+    public Sparks Sparks { get; }
+    public Quests Quests { get; }
+    public IReadOnlyDictionary<string, GameMap> Maps { get; }
+
+    public DateTimeOffset Now => Options.Time.GetUtcNow();
+
+    public void Receive(Session session, byte[] frame)
+    {
+        try
+        {
+            var message = Envelope.Decode(frame, MaxRequestBytes);
+            RequestReceived?.Invoke(message);
+            Run(() =>
+            {
+                if (!session.HasLeft)
+                    router.Route(session, message);
+            });
+        }
+        catch (InvalidDataException error)
+        {
+            Log($"Dropped a frame from {session}. {error.Message}");
+        }
+        catch (Exception error)
+        {
+            // The client already shows what it asked for, so it must not play on as if that had been saved.
+            Log($"A request from {session} failed: {error}");
+            string reason = error is SqliteException ? "The server could not save the world" : "The server ran into an error";
+            TryRun(() => Lobby.Kick(session, reason));
+        }
+
+        TryRun(Lobby.AdmitWaiting);
+    }
+
+    public void Disconnect(Session session)
+    {
+        TryRun(() => Lobby.Leave(session));
+        TryRun(Lobby.AdmitWaiting);
+    }
+
+    public void Tick()
+    {
+        foreach (var map in Maps.Values)
+            TryRun(map.Neighbourhood.Tick);
+    }
+
+    public void Run(Action change) => Run(() =>
+    {
+        change();
+        return true;
+    });
+
+    public T Run<T>(Func<T> change)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            try
+            {
+                var result = Database.InTransaction(change);
+                Outbox.Deliver();
+                return result;
+            }
+            finally
+            {
+                Outbox.Discard();
+            }
+        }
+    }
+
+    public void Log(string line)
+    {
+        lock (gate)
+            Options.Log(line);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            Database.Dispose();
+        }
+    }
+
+    private void TryRun(Action change)
+    {
+        try
+        {
+            Run(change);
+        }
+        catch (ObjectDisposedException) when (disposed)
+        {
+            // A last tick may still be under way when the server stops.
+        }
+        catch (Exception error)
+        {
+            Log($"A change to the world failed: {error}");
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using Microsoft.Data.Sqlite;
+
+namespace Hearthold.LocalServer;
+
+/// <summary>The command line of the server when it runs alone.</summary>
+internal static class ServerCommand
+{
+    // Not an option, since any user of the machine can read a command line.
+    private const string PasswordVariable = "HEARTHOLD_ADMIN_PASSWORD";
+
+    public static RootCommand Create()
+    {
+        var defaults = new LocalServerOptions();
+        var port = Number("--port", "The loopback port; 0 takes any free one.", defaults.Port, 0, ushort.MaxValue);
+        var neighbours = Number("--neighbours", "Simulated players on each map.", defaults.Neighbours, 0, 200);
+        var player_limit = Number("--player-limit", "Players on a map before the rest have to queue.", 100, 1, int.MaxValue);
+        var data_directory = new Option<string>("--data-dir")
+        {
+            Description = "Where the world is kept.",
+            DefaultValueFactory = _ => DefaultDataDirectory(),
+        };
+        var maps = new Option<string[]>("--map") { Description = "A further map. May be given several times." };
+        var event_map = new Option<string>("--event-map") { Description = "A map to offer as the event server." };
+
+        var command = new RootCommand($"Hearthold's local game server. {PasswordVariable} sets the administrator's password.")
+        {
+            port, data_directory, neighbours, maps, event_map, player_limit,
+        };
+        command.SetAction((arguments, cancel_token) => ServeAsync(defaults with
+        {
+            Port = arguments.GetValue(port),
+            DataDirectory = arguments.GetValue(data_directory),
+            Neighbours = arguments.GetValue(neighbours),
+            Maps = arguments.GetValue(maps) ?? [],
+            EventMap = arguments.GetValue(event_map),
+            PlayerLimit = arguments.GetValue(player_limit),
+            AdminPassword = Environment.GetEnvironmentVariable(PasswordVariable),
+            Log = Console.WriteLine,
+        }, cancel_token));
+        return command;
+    }
+
+    private static async Task<int> ServeAsync(LocalServerOptions options, CancellationToken cancel_token)
+    {
+        try
+        {
+            await using var server = await LocalGameServer.StartUnlessRunningAsync(options);
+            if (server is null)
+            {
+                Console.Error.WriteLine($"A Hearthold server is already running on port {options.Port}.");
+                return 1;
+            }
+
+            Console.WriteLine($"Listening on {server.Url}");
+            await Task.Delay(Timeout.Infinite, cancel_token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static string DefaultDataDirectory() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Hearthold", "server");
+
+    private static Option<int> Number(string name, string description, int default_value, int min, int max)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => default_value };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && (value < min || value > max))
+                result.AddError($"{name} must be between {min} and {max}.");
+        });
+        return option;
+    }
+}

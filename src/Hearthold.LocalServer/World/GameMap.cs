@@ -1,0 +1,82 @@
+namespace Hearthold.LocalServer;
+
+/// <summary>A logical server: one shared map and the players on it.</summary>
+internal sealed partial class GameMap
+{
+    private readonly Realm realm;
+
+    public GameMap(string id, Realm realm)
+    {
+        this.realm = realm;
+        Id = id;
+        Tiles = new TileStore(id, realm);
+        Homes = new Homes(this, realm.Database);
+        Hotzone = new Hotzone(this, realm.Database);
+        Areas = new CharacterAreas(this, realm.Database);
+        Construction = new Construction(this, realm);
+        Notifications = new Notifications(this, realm.Database);
+        Administration = new Administration(this, realm);
+        Neighbourhood = new Neighbourhood(this, realm);
+        realm.Run(Open);
+    }
+
+    public string Id { get; }
+    public TileStore Tiles { get; }
+    public Homes Homes { get; }
+    public Hotzone Hotzone { get; }
+    public CharacterAreas Areas { get; }
+    public Construction Construction { get; }
+    public Notifications Notifications { get; }
+    public Administration Administration { get; }
+    public Neighbourhood Neighbourhood { get; }
+
+    public static AddRemoteBuildingData TileMessage(Cell cell, BuildingData? tile, BuildActionOrigin origin) =>
+        new() { placement_data = new BuildingPlacementData(tile, cell.x, cell.y, origin), action_origin = origin };
+
+    /// <summary>Stores a change and tells everyone but the actor, whose client already shows it.</summary>
+    public void SetTile(Cell cell, BuildingData? tile, Player? actor)
+    {
+        if (tile is null)
+            Tiles.Remove(cell);
+        else
+            Tiles.Put(tile);
+
+        // For a cleared cell a client would walk the former owner there, whoever it was that cleared it.
+        bool shows_actor = actor is not null && tile?.builders.LastOrDefault() == actor.Id;
+        Broadcast(TileMessage(cell, tile, shows_actor ? BuildActionOrigin.PLAYER : BuildActionOrigin.SERVER), except: actor);
+    }
+
+    public void SetTiles(IEnumerable<BuildingData> tiles)
+    {
+        var message = new PushMultipleBuildingsData { buildings = [.. tiles] };
+        message.buildings.ForEach(Tiles.Put);
+        Broadcast(message);
+    }
+
+    public GetBuildingsByChunkResponse Chunk(Cell center)
+    {
+        const int Reach = Chunks.DefaultSize / 2;
+        return new GetBuildingsByChunkResponse
+        {
+            x_center = center.x,
+            y_center = center.y,
+            buildings = [.. Tiles.Within(center, Reach).Where(tile => Chunks.CenterOf(tile.Cell, Chunks.DefaultSize) == center)],
+            home_areas = Homes.Touching(center, Reach),
+        };
+    }
+
+    /// <summary>Whether a square holds no tile and no part of a home.</summary>
+    public bool IsOpenLand(Cell center, int reach) =>
+        Homes.Touching(center, reach).Count == 0 && Tiles.Within(center, reach).Count == 0;
+
+    private void Open()
+    {
+        if (Hotzone.CreateIfMissing() && realm.Options.Village)
+            SetTiles(TextMap.Load("village").Build(center: new Cell(0, 0)));
+
+        if (realm.Options.CharacterAreas)
+            Areas.EnsureActive();
+
+        Neighbourhood.MoveIn();
+    }
+}

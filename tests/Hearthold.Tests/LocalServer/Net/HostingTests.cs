@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using Hearthold.LocalServer;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+
+namespace Hearthold.Tests;
+
+public class HostingTests : ServerTest
+{
+    [Fact]
+    public async Task A_web_page_is_refused()
+    {
+        using var socket = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        socket.Options.SetRequestHeader("Origin", "https://example.com");
+
+        await Assert.ThrowsAsync<WebSocketException>(() => socket.ConnectAsync(Server.Url, CancellationToken.None));
+
+        Assert.Equal(HttpStatusCode.Forbidden, socket.HttpStatusCode);
+    }
+
+    [Fact]
+    public async Task A_running_server_is_shared_and_a_stranger_on_the_port_is_reported()
+    {
+        Assert.Null(await LocalGameServer.StartUnlessRunningAsync(Options with { Port = Server.Port }));
+
+        using var stranger = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        stranger.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        int port = ((IPEndPoint)stranger.LocalEndPoint!).Port;
+        Assert.Equal(PortStatus.Free, await PortProbe.CheckAsync(port));
+
+        stranger.Listen();
+        var start = LocalGameServer.StartUnlessRunningAsync(Options with { Port = port });
+        using var probe = await stranger.AcceptAsync();
+        await probe.SendAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
+        await Assert.ThrowsAsync<PortInUseException>(() => start);
+    }
+
+    [Fact]
+    public async Task Garbage_changes_nothing_and_the_next_good_frame_is_applied()
+    {
+        var (ann, bob) = await JoinTwo();
+        string world = WireJson.Write(Server.GetBuildings());
+        var build = JObject.FromObject(Requests.AddBuilding(new BuildingData { building_type = BuildingType.Grass }, false));
+        JToken[] bad_values = [JValue.CreateNull(), "7", 1.5, 1e99, long.MaxValue, int.MinValue, new JArray(), new JObject()];
+        var bad_builds =
+            from key in (string[])["command", "building_type", "building_x", "building_y", "incognito_action"]
+            from value in bad_values
+            select new JObject(build) { [key] = value };
+        byte[][] frames =
+        [
+            [], [1, 2, 3], new byte[3 << 20], Envelope.Zip("[]"), Envelope.Zip("{}"), Envelope.Zip(new string(' ', 50 << 20)),
+            Envelope.Zip($$"""{"command":"authenticate_as_server_admin","password":{{Password}}}"""),
+            Envelope.Encode(new { command = RequestNames.AddBuilding }), Envelope.Encode(Requests.SendReaction((ReactionType)12)),
+            .. bad_builds.Select(Envelope.Encode),
+        ];
+
+        foreach (byte[] frame in frames)
+            await ann.SendFrame(frame);
+
+        await ann.Do();
+        Assert.Empty(await bob.Do());
+        Assert.Equal(world, WireJson.Write(Server.GetBuildings()));
+
+        await ann.Do(build);
+        Assert.Single(await bob.Do());
+    }
+
+    [Fact]
+    public async Task A_change_that_cannot_be_saved_is_told_to_nobody_and_ends_its_session()
+    {
+        await Restart(Options with { DataDirectory = Folder });
+        var (ann, bob) = await JoinTwo();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "world.db")};Pooling=false"))
+        {
+            database.Open();
+            new SqliteCommand("DROP TABLE positions", database).ExecuteNonQuery();
+        }
+
+        var answer = await ann.Build(new(1, 1), BuildingType.Grass);
+
+        Assert.Contains("could not save", answer.One<ForceDisconnectData>().reason);
+        Assert.Equal([MessageNames.PushUsersDisconnected], (await bob.Do()).Commands);
+        Assert.Null(TypeAt(new(1, 1)));
+        ServerLog.Clear();
+    }
+
+    [Fact]
+    public async Task The_map_outlives_a_killed_server()
+    {
+        string program = typeof(LocalGameServer).Assembly.Location;
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [program, "--port", "0", "--data-dir", Folder, "--neighbours", "0"])
+            {
+                RedirectStandardOutput = true,
+            })!;
+        try
+        {
+            string greeting = (await process.StandardOutput.ReadLineAsync())!;
+            using var ann = await RawClient.Join(new Uri(greeting.Split(' ')[^1]));
+            await ann.Build(new(40, 40), BuildingType.House1);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        await Restart(Options with { DataDirectory = Folder });
+
+        Assert.Equal(BuildingType.House1, TypeAt(new(40, 40)));
+    }
+
+    [Fact]
+    public async Task The_traffic_counts_match_what_a_client_sent_and_received()
+    {
+        var ann = await Connect();
+        await ann.SendFrame([1]);
+        await ann.Do(Requests.GetRemoteConfig());
+
+        await Server.DisposeAsync();
+
+        var traffic = Server.Traffic;
+        Assert.Equal((3, 2, 0, true), (traffic.FramesHandled, traffic.FramesSent, traffic.Connections, traffic.IsIdle));
+    }
+}
