@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Hearthold.Engine;
+
+/// <summary>What renderers draw with: their own pixels, y downward, faded and greyed as their place in the tree says.</summary>
+sealed partial class Painter
+{
+    public SpriteBatch Batch { get; } = new();
+    public Vector2 DeviceSize { get; set; }
+
+    /// <summary>From the world's pixels to the device's.</summary>
+    public Matrix3x2 View { get; set; }
+    public Matrix3x2 Matrix { get; set; }
+    public float Alpha { get; set; }
+    public float Grey { get; set; }
+
+    /// <summary>Device pixels to one of the renderer's, leaving animation aside so that a pop-in stays in its batch.</summary>
+    public float Detail { get; set; }
+
+    SKCanvas Canvas => Batch.Canvas;
+
+    public Matrix3x2 MatrixOf(SceneObject target) =>
+        target.LocalToParentPixels(target.Pose) * (target.Parent is { } parent ? MatrixOf(parent) : View);
+
+    /// <summary>The part of the renderer's plane that is on screen.</summary>
+    public (Vector2 Min, Vector2 Max) VisibleArea()
+    {
+        if (!Matrix3x2.Invert(Matrix, out var inverse)) return default;
+        var centre = Vector2.Transform(DeviceSize / 2, inverse);
+        var reach = (Vector2.Abs(new(inverse.M11, inverse.M12)) * DeviceSize.X + Vector2.Abs(new(inverse.M21, inverse.M22)) * DeviceSize.Y) / 2;
+        return (centre - reach, centre + reach);
+    }
+
+    /// <summary>Draws a sprite with the upper left corner of its box at <paramref name="corner"/>.</summary>
+    public void Sprite(Sprite sprite, Vector2 corner, Vector2 scale, Color color) =>
+        SpritePart(sprite, Vector2.Zero, sprite.Size, corner, scale, color);
+
+    public void SpritePart(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color)
+    {
+        if (sprite.Region is not { Page.Shaders: { } shaders } region) return;
+        from = Vector2.MaxNative(from, region.Min);
+        to = Vector2.MinNative(to, region.Max);
+        if (from.X >= to.X || from.Y >= to.Y) return;
+
+        var matrix = Matrix;
+        var size = (to - from) * scale;
+        var origin = Vector2.Transform(corner + from * scale, matrix);
+        Vector2 across = new Vector2(matrix.M11, matrix.M12) * size.X, down = new Vector2(matrix.M21, matrix.M22) * size.Y;
+        if (IsOffScreen(origin + (across + down) / 2, (Vector2.Abs(across) + Vector2.Abs(down)) / 2)) return;
+
+        // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.
+        int level = 0;
+        float texels_per_pixel = region.Density.X / (Detail * Math.Max(scale.X, scale.Y));
+        for (; texels_per_pixel > 2.01f && level < AtlasPage.Levels - 1; texels_per_pixel /= 2) level++;
+        float shrink = 1f / (1 << level);
+        Batch.Add(shaders[level], Grey, origin, across, down,
+            (region.Origin + from * region.Density) * shrink, (region.Origin + to * region.Density) * shrink, color.ToSkia(Alpha));
+    }
+
+    bool IsOffScreen(Vector2 centre, Vector2 reach) =>
+        centre.X + reach.X < 0 || centre.Y + reach.Y < 0 || centre.X - reach.X > DeviceSize.X || centre.Y - reach.Y > DeviceSize.Y;
+}

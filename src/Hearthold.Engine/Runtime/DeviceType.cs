@@ -1,0 +1,9 @@
+namespace Hearthold.Engine;
+
+public enum DeviceType
+{
+    Unknown,
+    Handheld,
+    Console,
+    Desktop,
+}

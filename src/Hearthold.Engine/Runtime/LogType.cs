@@ -1,0 +1,10 @@
+namespace Hearthold.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
