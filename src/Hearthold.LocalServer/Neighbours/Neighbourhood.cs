@@ -3,7 +3,7 @@ namespace Hearthold.LocalServer;
 /// <summary>The simulated neighbours of one map. They rest while no real player is there, so nothing grows unseen.</summary>
 internal sealed class Neighbourhood(GameMap map, Realm realm)
 {
-    private const int Gardens = 3;
+    private const int Gardens = 5;
     private const int StrollReach = 3;
     private const int GatheringReach = 7;
     private const int Earshot = 8;

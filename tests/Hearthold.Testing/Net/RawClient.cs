@@ -29,7 +29,8 @@ public sealed class RawClient : IDisposable
         return client;
     }
 
-    public static async Task<RawClient> Join(Uri url, string? id = null, string name = "Ann", string map = Protocol.GlobalServerId)
+    public static async Task<RawClient> Join(
+        Uri url, string? id = null, string name = "Ann", string map = Protocol.GlobalServerId)
     {
         var client = await LogIn(url, id, name);
         await client.Do(Requests.ConnectWithLogicalServer(map), Requests.GetMultipleNotifications());

@@ -39,7 +39,8 @@ public class NeighbourTests : ServerTest
         Assert.NotEmpty(heard.All<GetPushReactionData>());
         Assert.Contains(built, tile => tile.build_in_progress);
         Assert.DoesNotContain(built, tile => before.Contains(tile.Cell));
-        Assert.NotEmpty((await ann.Ask<GetSingleClientMetadataResponse>(Requests.GetUserData(built[0].owner_id))).data!.user_name);
+        var builder = await ann.Ask<GetSingleClientMetadataResponse>(Requests.GetUserData(built[0].owner_id));
+        Assert.NotEmpty(builder.data!.user_name);
         Assert.False((await (await Connect()).Ask<UserAuthenticationResponse>(
             Requests.UserAuthenticate(built[0].owner_id))).authenticated);
     }
