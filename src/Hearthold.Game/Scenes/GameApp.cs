@@ -1,0 +1,22 @@
+namespace Hearthold.Game;
+
+/// <summary>Puts Hearthold into an app.</summary>
+public static class GameApp
+{
+    public const string Name = "Hearthold";
+
+    public static void Start(GameSettings settings)
+    {
+        Define(settings);
+        Scene.Load(StartScene.Name);
+    }
+
+    /// <summary>Everything but loading the first scene.</summary>
+    public static void Define(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        Camera.Main.Background = Theme.EmptyMap;
+        Scene.Define(StartScene.Name, StartScene.Build);
+        Scene.Define(GameScene.Name, GameScene.Build);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hearthold.Game;
+
+/// <summary>The shared map and everything over it.</summary>
+public static class GameScene
+{
+    public const string Name = "game_scene";
+
+    /// <summary>The services that live as long as one connection, in creation order.</summary>
+    public static SceneObject[] Services() =>
+    [
+    ];
+
+    public static IEnumerable<SceneObject> Build() => [.. Services()];
+}

@@ -1,0 +1,16 @@
+namespace Hearthold.Game;
+
+/// <summary>What the program that hosts the game decides: where things are, and what stands in for the system's services.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current
+    {
+        get => App.Current.State<Holder>().settings;
+        set => App.Current.State<Holder>().settings = value;
+    }
+
+    sealed class Holder
+    {
+        public GameSettings settings = new();
+    }
+}

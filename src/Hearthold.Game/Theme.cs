@@ -1,3 +1,0 @@
-namespace Hearthold.Game;
-
-public static class Theme;

@@ -1,0 +1,4 @@
+namespace Hearthold.Tools;
+
+/// <summary>One picture of the gallery: its file name, and how to play an app to the moment it shows.</summary>
+public sealed record Shot(string Name, Func<TestApp> Arrange);

@@ -1,0 +1,15 @@
+namespace Hearthold.Tools;
+
+sealed class StartGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("intro", () =>
+        {
+            var intro = IntroLayout.Build();
+            var app = new TestApp().Add(intro);
+            intro.Play();
+            return app.Advance(2.5);
+        }),
+    ];
+}
