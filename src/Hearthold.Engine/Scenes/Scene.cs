@@ -14,6 +14,9 @@ public static class Scene
     /// <summary>Raised when a new scene's objects have been created and enabled, before any starts.</summary>
     public static Signal<string> Loaded => Stage.Loaded;
 
+    /// <summary>True while the scene is being taken down for a load, and once the app has been asked to quit.</summary>
+    public static bool IsEnding => Stage.IsUnloading || App.Current.QuitRequested;
+
     static Stage Stage => App.Current.Stage;
 
     public static void Define(string name, Func<IEnumerable<SceneObject>> build) => Stage.Scenes[name] = build;

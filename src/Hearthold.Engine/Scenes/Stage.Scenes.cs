@@ -8,6 +8,7 @@ sealed partial class Stage
     public Signal Unloading { get; } = new();
     public Signal<string> Loaded { get; } = new();
     public string SceneName { get; private set; } = "";
+    public bool IsUnloading { get; private set; }
 
     public SceneLoad Load(string name, bool allow_activation)
     {
@@ -18,8 +19,10 @@ sealed partial class Stage
     public void SwitchScene()
     {
         if (pending is not { AllowActivation: true } load) return;
+        IsUnloading = true;
         Unloading.Invoke();
         SceneObject.Destroy([.. Current.children]);
+        IsUnloading = false;
         // Cleared only now, since the dying scene may have asked for this very reload once more.
         pending = null;
         SceneName = load.Name;

@@ -1,0 +1,3 @@
+namespace Hearthold.Game;
+
+public delegate Task CancellableTask(CancellationTokenSource cancel_token);

@@ -1,0 +1,41 @@
+using System.Text.Unicode;
+
+namespace Hearthold.Game;
+
+/// <summary>The folder of the stored files and the log.</summary>
+public static class DataFolder
+{
+    /// <summary>The player's only identity. It is never set aside, since that would start them over as someone else.</summary>
+    public const string IdentityFile = "playerdata";
+
+    const int cipher_block = 16;
+
+    public static string PathOf(string name) => Path.Combine(ApplicationDataProvider.GetPersistentDataPath(), name);
+
+    internal static bool HasEncryptedFiles()
+    {
+        var folder = new DirectoryInfo(ApplicationDataProvider.GetPersistentDataPath());
+        return folder.Exists && folder.EnumerateFiles().Any(file => file.Name == IdentityFile || LooksEncrypted(file));
+    }
+
+    /// <summary>Moves an unreadable file out of the way, never over one set aside earlier, so that the game can go on.</summary>
+    internal static void SetAside(string path, Exception cause)
+    {
+        if (Path.GetFileName(path) == IdentityFile) throw new UnreadableFileException(path, cause);
+
+        string aside = $"{path}.unreadable";
+        for (int number = 2; Path.Exists(aside); number++) aside = $"{path}.unreadable-{number}";
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableFileException(path, cause);
+        }
+        Log.Error($"Cannot read {path}, kept as {Path.GetFileName(aside)}: {cause.Message}");
+    }
+
+    static bool LooksEncrypted(FileInfo file) =>
+        file.Extension == "" && file.Length % cipher_block == 0 && !Utf8.IsValid(File.ReadAllBytes(file.FullName));
+}

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Hearthold.Game;
+
+/// <summary>One stored value in one file of the data folder. The file is read once and rewritten whole by every save.</summary>
+public sealed class DataSerializer<T>(string path, int version, bool use_encryption = true)
+{
+    readonly string path = DataFolder.PathOf(path);
+    bool loaded;
+    T? data;
+
+    public int GetVersion() => version;
+
+    public bool Exists() => File.Exists(path);
+
+    /// <summary>The stored value, or the type's default when there is none. An unreadable file is set aside and counts as none.</summary>
+    /// <exception cref="UnreadableFileException">The file is unreadable, and must not or cannot be set aside.</exception>
+    public T? Load()
+    {
+        if (loaded || !Exists()) return data;
+
+        // Outside the try: a missing key says nothing against the file.
+        using var decryptor = use_encryption ? EncryptionProvider.GetDecryptor() : null;
+        try
+        {
+            Cache(Decode(Transform(File.ReadAllBytes(path), decryptor)));
+        }
+        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException
+                                      || JsonUtils.IsConversionError(error))
+        {
+            DataFolder.SetAside(path, error);
+        }
+        return data;
+    }
+
+    /// <summary>Writes the file now, in place of any delayed saves still waiting.</summary>
+    /// <exception cref="SaveFailedException">The folder is full or read-only. The value is cached all the same.</exception>
+    public void Save(T value)
+    {
+        Cache(value);
+        SaveQueue.Current.WriteNow(path, Encode(value));
+    }
+
+    /// <summary>Caches the value now, and writes it, as it is now, a moment later.</summary>
+    public void SaveAsTask(T value)
+    {
+        Cache(value);
+        SaveQueue.Current.WriteLater(path, Encode(value));
+    }
+
+    /// <summary>Deletes the file. The cached value stays.</summary>
+    public void Remove() => SaveQueue.Current.Delete(path);
+
+    void Cache(T value)
+    {
+        data = value;
+        loaded = true;
+    }
+
+    byte[] Encode(T value)
+    {
+        using var encryptor = use_encryption ? EncryptionProvider.GetEncryptor() : null;
+        string json = JsonConvert.SerializeObject(new DataHolder { version = version, data = value });
+        return Transform(Encoding.UTF8.GetBytes(json), encryptor);
+    }
+
+    static T Decode(byte[] body)
+    {
+        var holder = JsonConvert.DeserializeObject<DataHolder>(Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+        return holder is null ? throw new JsonSerializationException("The file is empty.") : holder.data;
+    }
+
+    static byte[] Transform(byte[] bytes, ICryptoTransform? cipher) => cipher?.TransformFinalBlock(bytes, 0, bytes.Length) ?? bytes;
+
+    sealed class DataHolder
+    {
+        public int version = 1;
+
+        [JsonProperty(Required = Required.AllowNull)]
+        public required T data;
+    }
+}

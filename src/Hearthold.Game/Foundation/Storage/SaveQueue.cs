@@ -1,0 +1,102 @@
+namespace Hearthold.Game;
+
+/// <summary>Writes the stored files, each in the order of its saves. What still waits is written before a scene load or a quit.</summary>
+public sealed class SaveQueue
+{
+    const int delay_ms = 30;
+
+    readonly List<Save> waiting = [];
+    readonly Signal failed = new();
+
+    // Apart from the lock on the list, so that asking for a delayed save never waits for the disk.
+    readonly Lock disk = new();
+
+    public SaveQueue()
+    {
+        App.Current.Quitting.Listen(Flush);
+        Scene.Unloading.Listen(Flush);
+    }
+
+    /// <summary>Raised on the main thread after a write has failed.</summary>
+    public static Signal Failed => Current.failed;
+
+    internal static SaveQueue Current => App.Current.State<SaveQueue>();
+
+    public static void Flush() => Current.WriteWaiting(_ => true);
+
+    internal void WriteNow(string path, byte[] content)
+    {
+        lock (disk)
+        {
+            Take(save => save.Path == path);
+            Write(path, content);
+        }
+    }
+
+    internal void WriteLater(string path, byte[] content)
+    {
+        Save save;
+        lock (waiting)
+        {
+            double turn = waiting.FindLast(earlier => earlier.Path == path)?.Due ?? 0;
+            save = new(path, content, Math.Max(turn, Time.Now) + delay_ms / 1000.0);
+            waiting.Add(save);
+        }
+        // A save made by a dying object comes after the flush.
+        if (Scene.IsEnding) Flush();
+        else _ = WriteWhenDue(save);
+    }
+
+    internal void Delete(string path)
+    {
+        lock (disk)
+        {
+            Take(save => save.Path == path);
+            if (File.Exists(path)) File.Delete(path);
+        }
+    }
+
+    async Task WriteWhenDue(Save save)
+    {
+        await MainThread.Delay((int)Math.Round((save.Due - Time.Now) * 1000));
+        // Flushing to the disk can take longer than a frame.
+        _ = App.Current.Background.Run(() => WriteWaiting(other => other.Path == save.Path && other.Due <= save.Due));
+    }
+
+    void WriteWaiting(Predicate<Save> which)
+    {
+        lock (disk)
+        {
+            foreach (var save in Take(which))
+            {
+                try { Write(save.Path, save.Content); }
+                catch (SaveFailedException error) { Log.Exception(error); }
+            }
+        }
+    }
+
+    List<Save> Take(Predicate<Save> which)
+    {
+        lock (waiting)
+        {
+            var taken = waiting.FindAll(which);
+            waiting.RemoveAll(which);
+            return taken;
+        }
+    }
+
+    void Write(string path, byte[] content)
+    {
+        try
+        {
+            AtomicFile.Write(path, content);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            MainThread.Post(failed.Invoke);
+            throw new SaveFailedException(path, error);
+        }
+    }
+
+    sealed record Save(string Path, byte[] Content, double Due);
+}

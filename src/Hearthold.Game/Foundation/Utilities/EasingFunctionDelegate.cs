@@ -1,0 +1,3 @@
+namespace Hearthold.Game;
+
+public delegate float EasingFunctionDelegate(float start, float end, float value);
