@@ -6,6 +6,6 @@ public static class ImageUtils
     public static void SetSprite(Sprite? sprite, Image image)
     {
         image.Sprite = sprite;
-        if (sprite is not null) image.Object.Size(sprite.Size.X, sprite.Size.Y);
+        if (sprite is not null) image.Sized(sprite.Size.X, sprite.Size.Y);
     }
 }
