@@ -1,0 +1,43 @@
+namespace Hearthold.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Drawing_goes_by_layer_then_order_then_down_the_tree()
+    {
+        app.Add(
+            Square(red).OnLayer(200, order: -9).Moved(-200, 0), Square(blue).OnLayer(1, order: 9).Moved(-200, 0),
+            Square(red).OnLayer(1, order: 2), Square(blue).OnLayer(1, order: -3).Holding(Square(blue)),
+            Square(blue).Moved(200, 0).Holding(Square(red)));
+
+        var picture = app.Capture();
+
+        Assert.Equal([red, red, red], [picture[440, 360], picture[640, 360], picture[840, 360]]);
+    }
+
+    [Fact]
+    public void Masks_fills_group_alpha_and_grey_apply_to_sprites()
+    {
+        Image Dot() => Ui.Icon("hud/dot", size: 100, red);
+        var quarter = Dot().Moved(-300, 0);
+        (quarter.FillMode, quarter.Fill) = (FillMode.Radial, 0.25f);
+        var grey = Ui.Stack(Dot()).Moved(300, 0);
+        grey.Grey = 1;
+        app.Add(quarter, Ui.Stack(Dot()).Sized(20).Clipped().Moved(-100, 0), Ui.Stack(Dot()).Faded(0.5f).Moved(100, 0), grey);
+
+        var picture = app.Capture();
+
+        Assert.Equal([red, Color.White], [picture[360, 340], picture[320, 340]]);
+        Assert.Equal([red, Color.White], [picture[540, 360], picture[560, 360]]);
+        Assert.Equal(0.5, picture[740, 360].G, tolerance: 0.01);
+        Assert.Equal(picture[940, 360].R, picture[940, 360].B, tolerance: 0.01);
+    }
+
+    static Panel Square(Color color) => Ui.Panel(color, radius: 0).Sized(100);
+}
