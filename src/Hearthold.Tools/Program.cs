@@ -4,4 +4,5 @@ using Hearthold.Tools;
 return new RootCommand("Tools for working on Hearthold")
 {
     ScreensCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();

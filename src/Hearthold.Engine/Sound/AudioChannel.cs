@@ -1,9 +1,9 @@
 namespace Hearthold.Engine;
 
 /// <summary>One fader of the mixer: a clip of its own, which may loop, and any number of overlapping one-shots.</summary>
-public sealed class AudioChannel(Mixer mixer, string name)
+public sealed class AudioChannel(Mixer mixer) : Component
 {
-    public string Name => name;
+    public string Name => Object.Name;
 
     public AudioClip? Clip { get; set; }
 
@@ -27,4 +27,6 @@ public sealed class AudioChannel(Mixer mixer, string name)
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop() => mixer.Stop(this);
+
+    protected override void OnDisable() => Stop();
 }

@@ -19,7 +19,7 @@ public class MixerTests
     [Fact]
     public void One_shots_overlap_at_the_channels_volume_and_then_end()
     {
-        var channel = new AudioChannel(mixer, "effects");
+        var channel = new AudioChannel(mixer);
         channel.PlayOneShot(Steady(0.2f, frames: 100));
         channel.PlayOneShot(Steady(0.4f, frames: 50));
         channel.Volume = 0.5f;
@@ -35,7 +35,7 @@ public class MixerTests
     [Fact]
     public void Starting_muting_and_stopping_a_loop_never_click()
     {
-        var channel = new AudioChannel(mixer, "loop") { Clip = Steady(0.5f, frames: 70), Loop = true };
+        var channel = new AudioChannel(mixer) { Clip = Steady(0.5f, frames: 70), Loop = true };
         List<float> heard = [0];
         Action[] moves = [channel.Play, () => channel.Mute = true, () => channel.Mute = false, channel.Play, channel.Stop];
         float[] levels = [0.5f, 0, 0.5f, 0.5f, 0];
@@ -56,7 +56,7 @@ public class MixerTests
     {
         const string sheet = "voice sine tones=1 \n theme pair \n stem \n sine: C5 E5 \n stem \n sine: G4 C4";
         var stems = new SoundLibrary([("test", sheet)]).Entries[0].Clips;
-        AudioChannel[] channels = [.. stems.Select(stem => new AudioChannel(mixer, stem.Name) { Clip = stem, Loop = true })];
+        AudioChannel[] channels = [.. stems.Select(stem => new AudioChannel(mixer) { Clip = stem, Loop = true })];
         channels[1].Mute = true;
         mixer.PlayTogether(channels);
 
@@ -78,8 +78,8 @@ public class MixerTests
     [Fact]
     public void Without_a_device_sounds_do_not_pile_up_and_a_crowd_does_not_clip()
     {
-        var music = new AudioChannel(mixer, "music") { Clip = Steady(0.1f), Loop = true };
-        var effects = new AudioChannel(mixer, "effects");
+        var music = new AudioChannel(mixer) { Clip = Steady(0.1f), Loop = true };
+        var effects = new AudioChannel(mixer);
         var clip = Steady(0.5f);
         music.Play();
         for (int i = 0; i < 1000; i++)
@@ -93,7 +93,7 @@ public class MixerTests
     [Fact]
     public void Mixing_allocates_nothing()
     {
-        var channel = new AudioChannel(mixer, "effects");
+        var channel = new AudioChannel(mixer);
         var buffer = new float[1024];
         channel.PlayOneShot(Steady(0.5f));
         mixer.Mix(buffer);
