@@ -7,23 +7,28 @@ public sealed class BuildingSoundManager : Component
 {
     const float seconds_between_phrases = 30;
 
-    readonly TileCatalogue catalogue = TileCatalogue.Default;
     AudioController audio_controller = null!;
+    BuildingDataProvider building_data_provider = null!;
 
     public static BuildingSoundManager GetObject() => Scene.Get<BuildingSoundManager>();
 
     public void PlayLocalBuildingSound(BuildingType type)
     {
-        if (TileCatalogue.Biomes.Contains(type))
+        if (building_data_provider.biome_types_set.Contains(type))
         {
             PlayBiomeSound(type);
             return;
         }
-        PlayBiomeImpactSound(catalogue[type].biome_type);
-        PlayBuildingSoundByCategory(catalogue[type]);
+        var building_config = building_data_provider.GetBuildingConfig(type);
+        PlayBiomeImpactSound(building_config.biome_type);
+        PlayBuildingSoundByCategory(building_config);
     }
 
-    protected override void OnCreate() => audio_controller = AudioController.GetObject();
+    protected override void OnCreate()
+    {
+        audio_controller = AudioController.GetObject();
+        building_data_provider = BuildingDataProvider.GetObject();
+    }
 
     protected override void OnStart() => WhileAlive(GameEvents.on_ready_to_play.Listen(StartPlayMusicPhrases));
 
@@ -73,10 +78,11 @@ public sealed class BuildingSoundManager : Component
         player?.PlayOneshot();
     }
 
-    void PlayBuildingSoundByCategory(TileRule building_config)
+    void PlayBuildingSoundByCategory(BuildingConfig building_config)
     {
         var category = building_config.quest_category;
-        if (category == BuildingQuestCategory.None) category = catalogue[building_config.upgrade_from].quest_category;
+        if (category == BuildingQuestCategory.None)
+            category = building_data_provider.GetBuildingConfig(building_config.upgrade_from).quest_category;
 
         var player = category switch
         {

@@ -94,7 +94,7 @@ public class AudioPlayerTests
         }
 
         File.WriteAllText(folder["audio_settings"], "not what was written");
-        using (new AudioRig(data_folder: folder.Path, keys: keys))
-            Assert.True(AudioSettingsController.settings is { sfx: true, music: true });
+        using var recovered = new AudioRig(data_folder: folder.Path, keys: keys).ExpectError("Cannot read");
+        Assert.True(AudioSettingsController.settings is { sfx: true, music: true });
     }
 }

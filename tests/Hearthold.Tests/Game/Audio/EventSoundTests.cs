@@ -15,7 +15,7 @@ public class EventSoundTests
     public void Ground_sounds_like_itself_and_a_building_like_its_ground_and_family(BuildingType type, string heard)
     {
         using var rig = Rig();
-        rig.Add(new BuildingSoundManager());
+        rig.Add(new BuildingDataProvider(), new BuildingSoundManager());
 
         BuildingSoundManager.GetObject().PlayLocalBuildingSound(type);
 
@@ -26,7 +26,7 @@ public class EventSoundTests
     public void The_ready_map_unfolds_and_then_has_a_phrase_every_half_minute_that_its_theme_is_playing()
     {
         using var rig = Rig();
-        rig.Add(new BuildingSoundManager(), new AudioEventManager());
+        rig.Add(new BuildingDataProvider(), new BuildingSoundManager(), new AudioEventManager());
         rig.Audio.MuteTheme();
 
         GameEvents.on_ready_to_play.Invoke();
