@@ -8,6 +8,14 @@ public static class GameScene
     /// <summary>The services that live as long as one connection, in creation order.</summary>
     public static SceneObject[] Services() =>
     [
+        new ConnectionController(),
+        new UserAuthenticator(),
+        new RemoteConfigDataProvider(),
+        new ServerDataProvider(),
+        new ServerMetadataProvider(),
+        new MapDataProvider(),
+        new HomeDataProvider(),
+        new HotzoneDataProvider(),
         new BuildingDataProvider(),
     ];
 

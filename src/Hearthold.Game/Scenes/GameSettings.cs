@@ -9,6 +9,8 @@ public sealed record GameSettings
         set => App.Current.State<Holder>().settings = value;
     }
 
+    public ServerEndpoints Endpoints { get; init; } = new();
+
     sealed class Holder
     {
         public GameSettings settings = new();

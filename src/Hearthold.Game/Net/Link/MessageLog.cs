@@ -1,0 +1,30 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Hearthold.Game;
+
+/// <summary>How a handler's messages appear in the log: without whole player ids, and cut short.</summary>
+public sealed partial record MessageLog(bool AsWarning, string Prefix = "")
+{
+    const int longest_text = 1000;
+
+    public static MessageLog Info { get; } = new(AsWarning: false);
+    public static MessageLog Warning { get; } = new(AsWarning: true);
+
+    public static string MakeSafe(string text)
+    {
+        text = PlayerId().Replace(text, id => Protocol.ShortId(id.Value));
+        return text.Length <= longest_text ? text : $"{text[..longest_text]}…";
+    }
+
+    public void Write(JObject message)
+    {
+        string text = Prefix + MakeSafe(message.ToString(Formatting.None));
+        if (AsWarning) Log.Warning(text);
+        else Log.Info(text);
+    }
+
+    [GeneratedRegex("[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}", RegexOptions.IgnoreCase)]
+    private static partial Regex PlayerId();
+}

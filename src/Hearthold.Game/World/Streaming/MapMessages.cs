@@ -1,0 +1,61 @@
+using Newtonsoft.Json.Linq;
+
+namespace Hearthold.Game;
+
+/// <summary>Reads the messages that carry the map, record by record, so that a bad record costs only itself.</summary>
+static class MapMessages
+{
+    // Far beyond any real home, and still cheap to walk cell by cell.
+    const int longest_home_side = 255;
+
+    public static Chunk ReadChunk(JObject message) => new(
+        new Cell((int?)message["x_center"] ?? 0, (int?)message["y_center"] ?? 0),
+        ReadBuildings(message),
+        [.. ReadEach<PlayerHomeAreaData>(message, "home_areas").Where(AcceptHome)]);
+
+    public static List<BuildingPlacementData> ReadBuildings(JObject message) =>
+    [
+        .. ReadEach<BuildingData>(message, "buildings")
+            .Select(building => new BuildingPlacementData(building, building.x, building.y, BuildActionOrigin.PLAYER)),
+    ];
+
+    public static List<BuildingPlacementData> ReadSingleBuilding(JObject message)
+    {
+        var push = WireJson.Read<AddRemoteBuildingData>(message);
+        var placement = push.placement_data ?? throw new InvalidDataException("It names no cell.");
+        placement.action_origin = push.action_origin;
+        return [placement];
+    }
+
+    /// <summary>The message's home area, or null when it has none that can be used.</summary>
+    public static PlayerHomeAreaData? ReadHome(JObject message) =>
+        WireJson.Read<GetPlayerHomeResponse>(message).home_area is { } home && AcceptHome(home) ? home : null;
+
+    static bool AcceptHome(PlayerHomeAreaData home)
+    {
+        if (IsSide(home.x_start, home.x_end) && IsSide(home.y_start, home.y_end)) return true;
+        Log.Warning($"Dropped a home area from {new Cell(home.x_start, home.y_start)} to {new Cell(home.x_end, home.y_end)}");
+        return false;
+
+        static bool IsSide(long start, long end) => end - start + 1 is >= 1 and <= longest_home_side;
+    }
+
+    static List<T> ReadEach<T>(JObject message, string key)
+    {
+        List<T> records = [];
+        foreach (var element in message[key] as JArray ?? [])
+        {
+            try
+            {
+                records.Add(WireJson.Read<T>(element));
+            }
+            catch (InvalidDataException error)
+            {
+                Log.Warning($"Skipped one of the {key}: {MessageLog.MakeSafe(error.Message)}");
+            }
+        }
+        return records;
+    }
+
+    public sealed record Chunk(Cell Center, List<BuildingPlacementData> Placements, List<PlayerHomeAreaData> HomeAreas);
+}
