@@ -36,6 +36,19 @@ public class AsyncInitialized : Component, IInitializable
     protected virtual Task AsyncInitialize(CancellationTokenSource cancel_token) =>
         new AsyncInitializedDependencyAwaiter(GetDependencies(), cancel_token).AwaitAsyncInitializedObjects();
 
+    /// <summary>Acts now if the service is ready, and otherwise as soon as it is. For the main thread.</summary>
+    protected void WhenInitialized(Action action)
+    {
+        if (Initialized()) action();
+        else StartRoutine(Deferred());
+
+        IEnumerator Deferred()
+        {
+            yield return Wait.Until(Initialized);
+            action();
+        }
+    }
+
     async Task Work(CancellationTokenSource cancel_token)
     {
         await AsyncInitialize(cancel_token);

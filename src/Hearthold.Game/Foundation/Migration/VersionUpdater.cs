@@ -1,0 +1,35 @@
+namespace Hearthold.Game;
+
+/// <summary>
+/// Brings the files of earlier versions up to date. The start scene waits for it, so the wallet finds the moved kindness.
+/// </summary>
+public sealed class VersionUpdater : AsyncInitialized
+{
+    public static DataSerializer<string> GetDataSerializer() => new("last_version_played", version: 1);
+
+    public override List<IInitializable> GetDependencies() =>
+        [EncryptionProvider.GetObject(), LocalUserMetadataProvider.GetObject(), EmblemDataProvider.GetObject()];
+
+    protected override async Task AsyncInitialize(CancellationTokenSource cancel_token)
+    {
+        await base.AsyncInitialize(cancel_token);
+        GetDataSerializer().Save(ApplicationDataProvider.GetVersion());
+        MigrateWholeKindness();
+        await MainThread.Switch();
+        MigrateJoinedDiscordToEmblem();
+    }
+
+    static void MigrateWholeKindness()
+    {
+        var old_store = new DataSerializer<int>("player_resources", version: 1);
+        if (!old_store.Exists()) return;
+        KindnessResourceController.GetDataSerializer().Save(old_store.Load());
+        old_store.Remove();
+    }
+
+    static void MigrateJoinedDiscordToEmblem()
+    {
+        if (LocalUserMetadataProvider.GetObject().GetValue<bool>("joined_discord"))
+            EmblemDataProvider.GetObject().UnlockEmblem(EmblemType.Discord);
+    }
+}
