@@ -1,7 +1,7 @@
 namespace Hearthold.Engine;
 
 /// <summary>A picture in its object's rectangle, which is the picture's own size unless the layout gives another.</summary>
-public sealed class Image : Renderer, IMeasured
+public sealed class Image : Renderer, IMeasured, IFillable
 {
     public Sprite? Sprite
     {

@@ -1,7 +1,7 @@
 namespace Hearthold.Engine;
 
 /// <summary>A rounded rectangle that fills its object's rectangle.</summary>
-public sealed class Panel : Renderer, IMeasured
+public sealed class Panel : Renderer, IMeasured, IFillable
 {
     public float Radius { get; set; }
 

@@ -31,6 +31,8 @@ public sealed class TextKeyboard
         }
     }
 
+    public void Clear() => committed = Composition = "";
+
     public void Close()
     {
         if (!Active) return;

@@ -29,6 +29,7 @@ sealed partial class Stage
     public RoutineRunner Routines { get; }
     public List<Component> ChangedComponents { get; } = [];
     public int Frame => app.Clock.Frame;
+    public double RealNow => app.Clock.RealNow;
 
     public T? Find<T>() where T : Component => (T?)Find(typeof(T));
 

@@ -6,6 +6,7 @@ public sealed class Label : Renderer, IMeasured
     Markup markup;
     TextBlock? block;
     Vector2 block_room;
+    double changed_at;
 
     /// <summary>Setting it also sets <see cref="Renderer.Color"/>.</summary>
     public required TextStyle Style
@@ -43,16 +44,22 @@ public sealed class Label : Renderer, IMeasured
         if (block is not null && room == block_room) return block.Size;
         block?.Dispose();
         (block, block_room) = (new(markup, Style, Wraps, room), room);
+        changed_at = Object.Stage?.RealNow ?? 0;
         return block.Size;
     }
 
     internal override void Draw(Painter painter)
     {
-        if (block?.Blob is not { } glyphs) return;
+        if (block is null) return;
         var box = Object.Box!;
         var inner = box.Size - new Vector2(box.left + box.right, box.top + box.bottom);
         var centre = new Vector2(box.left - box.right, box.top - box.bottom) / 2;
         var area = new Bounds(centre + (inner - block.Size) / 2 * new Vector2(Style.Align.X, -Style.Align.Y), block.Size);
+        if (block.Caret is { } caret && (Object.Stage!.RealNow - changed_at) % 1 < 0.6)
+        {
+            painter.RoundRect(caret with { Center = area.Min + caret.Center }, 1, 1, Color);
+        }
+        if (block.Blob is not { } glyphs) return;
         if (Style.Outline > 0) painter.Text(glyphs, area, Style.OutlineColor, Style.Outline);
         painter.Text(glyphs, area, Color);
     }

@@ -11,11 +11,14 @@ namespace Hearthold.Engine;
 [InterpolatedStringHandler]
 public record struct Markup
 {
-    const string literal_bracket = "<lt>";
+    const string literal_bracket = "<lt>", caret_tag = "<caret>";
 
     string? source;
 
     public Markup(int literal_length, int hole_count) { }
+
+    /// <summary>Where a blinking caret stands. It takes no room and is no part of the text.</summary>
+    public static Markup Caret => Trusted(caret_tag);
 
     /// <summary>The text as a reader sees it.</summary>
     public readonly string Plain => string.Concat(Spans().Select(span => span.Text));
@@ -36,7 +39,7 @@ public record struct Markup
 
     public override readonly string ToString() => source ?? "";
 
-    /// <summary>The stretches between tags. A null font is the label's own; an unknown tag is text.</summary>
+    /// <summary>The stretches between tags. A null font is the label's own; an unknown tag is text; an empty stretch is the caret.</summary>
     internal readonly IEnumerable<(string Text, Font? Font, float Scale)> Spans()
     {
         string text = source ?? "";
@@ -47,6 +50,7 @@ public record struct Markup
             int end = text[at] == '<' ? text.IndexOf('>', at) + 1 : 0;
             string tag = end > 0 ? text[at..end] : "";
             if (tag == literal_bracket) yield return ("<", font, scale);
+            else if (tag == caret_tag) yield return ("", font, scale);
             else if (tag == "</font>") font = null;
             else if (tag == "</size>") scale = 1;
             else if (tag.StartsWith("<font=", StringComparison.Ordinal)) font = Font.Named(tag[6..^1].Trim('"'));

@@ -26,10 +26,14 @@ sealed partial class TextBlock : IDisposable
         }
         foreach (var line in lines) CutShort(line, room.X);
         Size = new(lines.Max(WidthOf), lines.Sum(HeightOf));
+        Caret = FindCaret();
     }
 
     public Vector2 Size { get; }
     public int LineCount => lines.Count;
+
+    /// <summary>From the block's upper left corner.</summary>
+    public Bounds? Caret { get; }
 
     /// <summary>Its glyphs, from the block's upper left corner; none for an empty text.</summary>
     public SKTextBlob? Blob => blob ??= Size.X > 0 ? BuildBlob() : null;
@@ -84,6 +88,20 @@ sealed partial class TextBlock : IDisposable
         line.Add(ellipsis);
     }
 
+    Bounds? FindCaret()
+    {
+        float top = 0;
+        foreach (var line in lines)
+        {
+            if (line.FindIndex(piece => piece.Text == "") is >= 0 and var at)
+            {
+                return new(new(IndentOf(line) + WidthOf(line[..at]) + 2, top + HeightOf(line) / 2), new(2, line[at].Size));
+            }
+            top += HeightOf(line);
+        }
+        return null;
+    }
+
     SKTextBlob? BuildBlob()
     {
         using var builder = new SKTextBlobBuilder();
@@ -92,7 +110,7 @@ sealed partial class TextBlock : IDisposable
         {
             float height = HeightOf(line);
             // Capitals and digits are about 0.7 of the size high; this puts them in the middle of the line.
-            var pen = new Vector2((Size.X - WidthOf(line)) * (style.Align.X + 1) / 2, top + height / 2 + height / style.LineHeight * 0.35f);
+            var pen = new Vector2(IndentOf(line), top + height / 2 + height / style.LineHeight * 0.35f);
             foreach (var piece in InReadingOrder(line))
             {
                 foreach (var run in piece.Runs)
@@ -128,14 +146,16 @@ sealed partial class TextBlock : IDisposable
 
     static float WidthOf(List<Piece> line) => line.Sum(piece => piece.Width);
 
+    float IndentOf(List<Piece> line) => (Size.X - WidthOf(line)) * (style.Align.X + 1) / 2;
+
     float HeightOf(List<Piece> line) => (line.Count == 0 ? style.Size : line.Max(piece => piece.Size)) * style.LineHeight;
 
-    [GeneratedRegex(@"\n| |[^ \p{Cc}]+")]
+    [GeneratedRegex(@"\n| |[^ \p{Cc}]+|^$")]
     private static partial Regex Words();
 
     sealed record Piece(string Text, Font Font, float Size)
     {
-        public Shaper.GlyphRun[] Runs { get; } = Text == "\n" ? [] : Shaper.Shape(Text, Font);
+        public Shaper.GlyphRun[] Runs { get; } = Text is "\n" or "" ? [] : Shaper.Shape(Text, Font);
         public float Width => Runs.Sum(run => run.Width) * Size;
         public bool IsSpace => Text == " ";
 

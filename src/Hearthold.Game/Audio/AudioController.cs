@@ -7,6 +7,9 @@ public sealed partial class AudioController : AsyncInitialized
 {
     public static AudioController GetObject() => Scene.Get<AudioController>();
 
+    /// <summary>None until it has started, or in a scene without sound.</summary>
+    public static AudioController? IfReady() => Scene.Find<AudioController>() is { } audio && audio.Initialized() ? audio : null;
+
     public override List<IInitializable> GetDependencies() => [EncryptionProvider.GetObject()];
 
     /// <summary>Applies the switches. Loops that were stopped stay so until their owners play them again.</summary>

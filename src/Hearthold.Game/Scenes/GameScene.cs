@@ -8,6 +8,8 @@ public static class GameScene
     /// <summary>The services that live as long as one connection, in creation order.</summary>
     public static SceneObject[] Services() =>
     [
+        new AdjustableCamera(),
+        new CanvasGroupControllerManager(),
         new ConnectionController(),
         new UserAuthenticator(),
         new RemoteConfigDataProvider(),

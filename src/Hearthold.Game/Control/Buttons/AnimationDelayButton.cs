@@ -25,5 +25,6 @@ public sealed class AnimationDelayButton : Component
     {
         yield return Wait.Seconds(delay * seconds_per_delay_step);
         button.GetCustomAnimator()?.SetTrigger("Enter");
+        AudioController.IfReady()?.ContextUIBuildingsButtonEnter.PlayOneshot();
     }
 }

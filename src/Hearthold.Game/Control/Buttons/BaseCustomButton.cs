@@ -5,6 +5,8 @@ public class BaseCustomButton : BaseInputHandler, IUpdate
 {
     public const string PressedFlag = "ButtonPressed", HoveredFlag = "Hovered";
 
+    const float sound_cooldown_ms = 10;
+
     public AudioSourceType audio_on_click_type = AudioSourceType.GenClick;
     public bool play_audio;
     public bool button_animation = true;
@@ -30,7 +32,8 @@ public class BaseCustomButton : BaseInputHandler, IUpdate
 
     public Animator? GetCustomAnimator() => Object.Get<Animator>();
 
-    public virtual void PlayAudio() { }
+    public virtual void PlayAudio() =>
+        AudioController.IfReady()?.AcquireAudioPoolPlayer(audio_on_click_type, sound_cooldown_ms).PlayOneshot();
 
     public void PlayGenericButtonSound()
     {

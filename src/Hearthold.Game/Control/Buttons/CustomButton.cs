@@ -10,8 +10,11 @@ public class CustomButton : BaseCustomButton
     public Key key_to_activate = Key.None;
     public float double_click_threshold_ms = 300, hold_click_threshold_ms = 1500;
 
-    double last_click_time = double.NegativeInfinity, press_time;
     bool hold_click_triggered;
+
+    // Made on first use, when the thresholds have been set.
+    TimeInterpolator DoubleClickTimer => field ??= new(double_click_threshold_ms);
+    TimeInterpolator HoldClickTimer => field ??= new(hold_click_threshold_ms);
 
     public void SetClickType(ClickType type) => click_type = type;
 
@@ -32,7 +35,7 @@ public class CustomButton : BaseCustomButton
     protected override void OnTouchBegan(LowLevelTouchInputDispatch touch)
     {
         if (click_type == ClickType.Light) OnClickWrapper(touch.start_position, touch.current_position);
-        press_time = Time.Now;
+        HoldClickTimer.Activate();
         hold_click_triggered = false;
     }
 
@@ -42,7 +45,7 @@ public class CustomButton : BaseCustomButton
         {
             OnClickWrapper(touch.start_position, touch.current_position);
         }
-        if (!touch_hasnt_left_button || hold_click_triggered || IsWithin(hold_click_threshold_ms, press_time)) return;
+        if (!touch_hasnt_left_button || hold_click_triggered || HoldClickTimer.IsActive()) return;
         hold_click_triggered = true;
         hold_click_event.Invoke(this, touch.start_position, touch.current_position);
         OnHoldClick();
@@ -58,13 +61,11 @@ public class CustomButton : BaseCustomButton
         PlayGenericButtonSound();
         if (!AcceptsClicks) return;
         click_event.Invoke(this, start, end);
-        if (IsWithin(double_click_threshold_ms, last_click_time)) double_click_event.Invoke(this, start, end);
-        last_click_time = Time.Now;
+        if (DoubleClickTimer.IsActive()) double_click_event.Invoke(this, start, end);
+        DoubleClickTimer.Activate();
         OnClick();
         post_click_event.Invoke(this, start, end);
     }
-
-    static bool IsWithin(float milliseconds, double since) => (Time.Now - since) * 1000 < milliseconds;
 
     void KeyHandler(KeyInputDispatch key)
     {

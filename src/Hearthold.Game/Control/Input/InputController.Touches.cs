@@ -9,6 +9,8 @@ public sealed partial class InputController
     /// <summary>The world point under the mouse; none while it is outside the window or input is locked.</summary>
     public Vector2? HoverPoint => Input.MousePresent && !IsLocked ? Camera.Main.ScreenToWorld(Input.MousePosition) : null;
 
+    public bool IsTouching(int finger) => active_touches[finger] is not null;
+
     void HandleTouches()
     {
         foreach (var touch in Input.Touches) HandlePointer(touch, by_mouse: false);

@@ -42,11 +42,7 @@ public sealed partial class InputController : Component, IUpdate
         }
     }
 
-    protected override void OnCreate()
-    {
-        if (GetObject() == this) Object.KeepAcrossScenes();
-        else Object.Destroy();
-    }
+    protected override void OnCreate() => this.KeepAsOnlyCopy();
 
     void HandleKeys()
     {
@@ -60,13 +56,14 @@ public sealed partial class InputController : Component, IUpdate
 
     IEnumerator HoldLock(float seconds)
     {
-        double end = Time.Now + seconds;
+        var timer = new TimeInterpolator(seconds * 1000);
+        timer.Activate();
         do
         {
             Lock();
             yield return Wait.FixedStep;
         }
-        while (Time.Now < end);
+        while (timer.IsActive());
         Unlock();
     }
 }

@@ -1,0 +1,6 @@
+namespace Hearthold.Game;
+
+public interface ICanStartCooldownTimer
+{
+    bool CanStartCooldownTimer();
+}
