@@ -47,6 +47,12 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return this;
     }
 
+    /// <summary>Poses an object for this frame, for code that keeps the time itself. No cues are called.</summary>
+    public void Sample(SceneObject root, float elapsed_seconds)
+    {
+        if (root.Stage is { } stage) Apply(root, elapsed_seconds / seconds, 1, stage.Frame);
+    }
+
     /// <summary>Times count whole plays: 2.5 is the middle of the third.</summary>
     internal void Apply(SceneObject root, float time, float weight, int frame)
     {

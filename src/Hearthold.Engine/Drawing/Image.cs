@@ -17,6 +17,9 @@ public sealed class Image : Renderer, IMeasured, IFillable
     public ImageMode Mode { get; set; }
     public FillMode FillMode { get; set; }
 
+    /// <summary>The most that a trimmed picture is enlarged.</summary>
+    public float MaxScale { get; set; } = float.PositiveInfinity;
+
     /// <summary>How much of it shows, 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
@@ -29,11 +32,20 @@ public sealed class Image : Renderer, IMeasured, IFillable
         if (Fill < 1) painter.BeginFill(size, FillMode, Fill);
         if (Mode == ImageMode.Sliced) DrawSliced(painter, sprite, size);
         else if (Mode == ImageMode.Tiled) DrawTiled(painter, sprite, size);
+        else if (Mode == ImageMode.Trimmed) DrawTrimmed(painter, sprite, size);
         else painter.Sprite(sprite, -size / 2, size / sprite.Size, Color);
         if (Fill < 1) painter.EndFill();
     }
 
     static float FitScale(Sprite sprite, Vector2 room) => Math.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);
+
+    void DrawTrimmed(Painter painter, Sprite sprite, Vector2 size)
+    {
+        if (sprite.Region is not { } painted) return;
+        var room = size / (painted.Max - painted.Min);
+        float scale = Math.Min(MaxScale, Math.Min(room.X, room.Y));
+        painter.Sprite(sprite, -(painted.Min + painted.Max) / 2 * scale, new(scale), Color);
+    }
 
     void DrawSliced(Painter painter, Sprite sprite, Vector2 size)
     {

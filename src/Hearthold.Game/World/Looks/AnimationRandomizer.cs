@@ -1,0 +1,7 @@
+namespace Hearthold.Game;
+
+/// <summary>Draws the animator's number "RandomIndex" anew whenever its state is entered.</summary>
+public sealed class AnimationRandomizer(int number_of_animations) : StateBehaviour
+{
+    public override void OnEnter(Animator animator, int layer) => animator.SetNumber("RandomIndex", Rng.Range(0, number_of_animations));
+}
