@@ -17,6 +17,7 @@ public static class GameApp
         GameSettings.Current = settings;
         Camera.Main.Background = Theme.EmptyMap;
         Scene.Define(StartScene.Name, StartScene.Build);
+        Scene.Define(OnboardingScene.Name, OnboardingScene.Build);
         Scene.Define(GameScene.Name, GameScene.Build);
     }
 }

@@ -8,7 +8,21 @@ public static class StartScene
     /// <summary>The services that outlive this scene, in creation order.</summary>
     public static SceneObject[] Services() =>
     [
+        new LogFileWriter(),
+        new ApplicationDataProvider(),
+        new InputController(),
+        new PelkorBase().Holding(new SetFPS(), StartupFailureScreenLayout.Build(), SaveFailureNoticeLayout.Build()),
+        new EncryptionProvider { key_source_store = GameSettings.Current.KeySourceStore },
+        new LocalUserMetadataProvider(),
+        new OnboardingDataProvider(),
+        AudioLayout.Build(),
     ];
 
-    public static IEnumerable<SceneObject> Build() => [.. Services(), IntroLayout.Build()];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var services = Services();
+        var init_awaiter = InitAwaiter.Over(services);
+        var intro = IntroLayout.Build();
+        return [.. services, init_awaiter, intro, new SceneNavigator { init_awaiter = init_awaiter, intro_animation = intro }];
+    }
 }

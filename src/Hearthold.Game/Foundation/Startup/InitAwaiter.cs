@@ -8,6 +8,10 @@ public sealed class InitAwaiter : Component, IUpdate
 
     bool all_initialized;
 
+    /// <summary>A gate over every service on or below these objects.</summary>
+    public static InitAwaiter Over(IEnumerable<SceneObject> services) =>
+        new() { objects = [.. services.SelectMany(service => service.GetAll<AsyncInitialized>())] };
+
     public bool AllInitialized() => all_initialized;
 
     public void Update()
