@@ -61,7 +61,7 @@ public sealed class PlayerDataProvider : AsyncInitialized
     {
         Profile.emblem = emblem;
         Save();
-        //SEND
+        if (Scene.Find<ConnectionController>() is { } link && link.IsConnected()) link.SendSetUserEmblem(emblem);
         player_emblem_changed_event.Invoke(emblem);
     }
 
