@@ -14,6 +14,12 @@ public sealed record GameSettings
 
     public ServerEndpoints Endpoints { get; init; } = new();
 
+    /// <summary>Without any, nothing is posted.</summary>
+    public AnalyticsSettings? Analytics { get; init; }
+
+    public IPushService PushService { get; init; } = new NoPushService();
+    public ISocialService SocialService { get; init; } = new NoSocialService();
+
     sealed class Holder
     {
         public GameSettings settings = new();

@@ -51,7 +51,13 @@ public sealed class EncryptionProvider : AsyncInitialized
 
     byte[] GetKey()
     {
-        lock (key_lock) return key ??= MD5.HashData(Encoding.UTF8.GetBytes(ObtainKeySource()));
+        lock (key_lock)
+        {
+            if (key is not null) return key;
+            string key_source = ObtainKeySource();
+            Secrets.Add(key_source);
+            return key = MD5.HashData(Encoding.UTF8.GetBytes(key_source));
+        }
     }
 
     string ObtainKeySource()

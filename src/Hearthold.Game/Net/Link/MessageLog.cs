@@ -12,9 +12,11 @@ public sealed partial record MessageLog(bool AsWarning, string Prefix = "")
     public static MessageLog Info { get; } = new(AsWarning: false);
     public static MessageLog Warning { get; } = new(AsWarning: true);
 
+    public static string ShortenIds(string text) => PlayerId().Replace(text, id => Protocol.ShortId(id.Value));
+
     public static string MakeSafe(string text)
     {
-        text = PlayerId().Replace(text, id => Protocol.ShortId(id.Value));
+        text = ShortenIds(text);
         return text.Length <= longest_text ? text : $"{text[..longest_text]}…";
     }
 

@@ -3,9 +3,6 @@ namespace Hearthold.Game;
 /// <summary>The characters' areas on the joined server, and which of them is being rebuilt. The indexes only ever grow.</summary>
 public sealed partial class NPCAreaDataProvider : AsyncInitializedWithGameServerConnection
 {
-    /// <summary>Every cell of an area is indexed, so a server must not be able to name billions.</summary>
-    const int longest_side = 256;
-
     readonly Dictionary<Cell, NpcAreaData> npc_area_cells_to_npc_data = [];
     readonly Dictionary<Cell, NpcAreaData> npc_area_center_to_npc_data = [];
     readonly Dictionary<Cell, NpcAreaData> complete_npc_area_center_to_npc_data = [];
@@ -30,9 +27,9 @@ public sealed partial class NPCAreaDataProvider : AsyncInitializedWithGameServer
     /// <summary>False for an area of absurd size, which is dropped.</summary>
     public bool AddNpcAreaData(NpcAreaData area)
     {
-        if (!IsPlausible(area.x_start, area.x_end) || !IsPlausible(area.y_start, area.y_end))
+        if (!area.HasPlausibleSize())
         {
-            Log.Error($"Dropped an NPC area of absurd size: x {area.x_start} to {area.x_end}, y {area.y_start} to {area.y_end}");
+            Log.Warning($"Dropped an NPC area of absurd size: x {area.x_start} to {area.x_end}, y {area.y_start} to {area.y_end}");
             return false;
         }
         npc_area_center_to_npc_data[area.GetCenter()] = area;
@@ -54,8 +51,6 @@ public sealed partial class NPCAreaDataProvider : AsyncInitializedWithGameServer
         link.RequestAllNpcs();
         await Until(() => initial_data_received);
     }
-
-    static bool IsPlausible(int start, int end) => (long)end - start is >= 0 and < longest_side;
 
     void OnGetAllNpcs(GetAllNpcAreasDataResponse response)
     {

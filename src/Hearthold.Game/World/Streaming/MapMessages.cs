@@ -5,9 +5,6 @@ namespace Hearthold.Game;
 /// <summary>Reads the messages that carry the map, record by record, so that a bad record costs only itself.</summary>
 static class MapMessages
 {
-    // Far beyond any real home, and still cheap to walk cell by cell.
-    const int longest_home_side = 255;
-
     public static Chunk ReadChunk(JObject message) => new(
         new Cell((int?)message["x_center"] ?? 0, (int?)message["y_center"] ?? 0),
         ReadBuildings(message),
@@ -33,11 +30,9 @@ static class MapMessages
 
     static bool AcceptHome(PlayerHomeAreaData home)
     {
-        if (IsSide(home.x_start, home.x_end) && IsSide(home.y_start, home.y_end)) return true;
+        if (home.HasPlausibleSize()) return true;
         Log.Warning($"Dropped a home area from {new Cell(home.x_start, home.y_start)} to {new Cell(home.x_end, home.y_end)}");
         return false;
-
-        static bool IsSide(long start, long end) => end - start + 1 is >= 1 and <= longest_home_side;
     }
 
     static List<T> ReadEach<T>(JObject message, string key)

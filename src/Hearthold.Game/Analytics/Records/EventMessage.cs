@@ -1,0 +1,3 @@
+namespace Hearthold.Game;
+
+public sealed record EventMessage(string event_name);
