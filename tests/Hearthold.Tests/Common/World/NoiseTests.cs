@@ -20,7 +20,7 @@ public class NoiseTests
     [Fact]
     public void A_cell_keeps_its_number_from_run_to_run()
     {
-        Assert.Equal(0.111, Noise.GetGlobalNoise(3, -7), tolerance: 1e-5);
-        Assert.Equal(0.222, new Noise(0.05f).GetNoiseNormalized(-4000, 913), tolerance: 1e-5);
+        Assert.Equal(0.584904, Noise.GetGlobalNoise(3, -7), tolerance: 1e-5);
+        Assert.Equal(0.623284, new Noise(0.05f).GetNoiseNormalized(-4000, 913), tolerance: 1e-5);
     }
 }
