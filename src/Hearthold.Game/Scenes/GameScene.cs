@@ -8,6 +8,7 @@ public static class GameScene
     /// <summary>The services that live as long as one connection, in creation order.</summary>
     public static SceneObject[] Services() =>
     [
+        new GameStateTracker(),
         new AdjustableCamera(),
         new CanvasGroupControllerManager(),
         new ConnectionController(),
