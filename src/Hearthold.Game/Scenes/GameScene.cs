@@ -20,6 +20,15 @@ public static class GameScene
         new HomeDataProvider(),
         new HotzoneDataProvider(),
         new BuildingDataProvider(),
+        new PlayerDataProvider(),
+        new PlayerXpController(),
+        new KindnessResourceController(),
+        new PlayerResourcesTicker(),
+        new SparkDataProvider(),
+        new GlobalTimersProvider(),
+        new ActivePlayersDataProvider(),
+        new PlayerDataResolver(),
+        new NPCAreaDataProvider(),
     ];
 
     public static IEnumerable<SceneObject> Build() => [.. Services()];

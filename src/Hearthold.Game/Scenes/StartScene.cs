@@ -15,6 +15,12 @@ public static class StartScene
         new EncryptionProvider { key_source_store = GameSettings.Current.KeySourceStore },
         new LocalUserMetadataProvider(),
         new OnboardingDataProvider(),
+        new EmblemDataProvider(),
+        new VersionUpdater(),
+        new PelkorAnalytics(),
+        new FirebaseController(),
+        new FacebookController(),
+        new ABTestManager(),
         AudioLayout.Build(),
     ];
 
