@@ -7,7 +7,7 @@ public sealed class BuildingDisplay : BaseBuildingDisplay
 
     // Paths share their layer with the selection and the borders of areas, which must lie over every row of them.
     const int flat_order = int.MinValue / 2;
-    const float ghost_alpha = 0.55f;
+    const float ghost_alpha = 0.62f;
 
     public required TileLayer floor, thing;
 

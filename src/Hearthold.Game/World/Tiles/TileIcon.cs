@@ -32,7 +32,8 @@ public sealed class TileIcon : Component
         Kind = rule.building_type;
 
         // Ripples and raked lines mean nothing without the ground that they lie on.
-        swatch.Sprite = on_floor || template.set_as_floor || template.is_flat ? template.floor_swatch : null;
+        var ground = on_floor || template.is_flat ? template.floor_swatch : null;
+        swatch.Sprite = template.set_as_floor ? template.button_icon_sprite : ground;
         thing.Sprite = template.set_as_floor ? null : template.button_icon_sprite;
 
         float side = swatch.Sprite is null ? size : size * share_of_swatch;

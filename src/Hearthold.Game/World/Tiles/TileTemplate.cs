@@ -35,7 +35,7 @@ public sealed class TileTemplate
         }
         thing = set_as_floor ? null : new($"tiles/{kind}");
         is_flat = thing?.variants[0].Tag("flat") == "true";
-        button_icon_sprite = thing?.variants[0] ?? floor_swatch!;
+        button_icon_sprite = thing?.variants[0] ?? Art.Find($"floors/{kind}.icon") ?? floor_swatch!;
         button_color = floor_swatch?.Tag("tint") is { } tint ? Color.Hex(tint) : Theme.Linen;
     }
 
