@@ -10,6 +10,11 @@ public sealed class VersionUpdater : AsyncInitialized
     public override List<IInitializable> GetDependencies() =>
         [EncryptionProvider.GetObject(), LocalUserMetadataProvider.GetObject(), EmblemDataProvider.GetObject()];
 
+    protected override void OnCreate()
+    {
+        if (this.KeepAsOnlyCopy()) base.OnCreate();
+    }
+
     protected override async Task AsyncInitialize(CancellationTokenSource cancel_token)
     {
         await base.AsyncInitialize(cancel_token);
