@@ -1,1 +1,3 @@
-return 0;
+using Hearthold.Desktop;
+
+return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);

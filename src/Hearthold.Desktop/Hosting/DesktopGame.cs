@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Hearthold.Sdl;
+
+namespace Hearthold.Desktop;
+
+/// <summary>One run of the program: the game in its window, with a server to play on.</summary>
+static class DesktopGame
+{
+    public static void Play(Settings given)
+    {
+        var settings = new HostSettings(given);
+        using var instance = SingleInstance.ClaimOrHandOver(given.DataFolder, given.Link);
+        if (instance is null)
+        {
+            Console.WriteLine($"{GameApp.Name} is already running on {given.DataFolder}. For a second player, give another --data-dir.");
+            return;
+        }
+
+        using var window = new DesktopWindow(settings.Window);
+        var app = new App(settings.Info, window);
+        app.Logged.Listen(PrintError);
+        GameApp.Start(settings.Game);
+        if (settings.ScreenReportFile is { } path) new ScreenReporter(path).Object.AddKept();
+
+        _ = instance.ListenAsync(link => MainThread.Post(() =>
+        {
+            window.BringToFront();
+            if (link != "") app.LinkActivated.Invoke(link);
+        }));
+        using var interrupted = QuitOn(PosixSignal.SIGINT, app);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, app);
+        using var server = settings.LocalServer is { } options ? new EmbeddedServer(options, ShowServerTrouble) : null;
+
+        window.Run(app);
+        app.Shutdown();
+    }
+
+    static void AddKept(this SceneObject kept)
+    {
+        Scene.Root.Add(kept);
+        kept.KeepAcrossScenes();
+    }
+
+    /// <summary>A second signal is let through, for a game that does not answer the first.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !app.QuitRequested;
+        app.Quit();
+    });
+
+    static void PrintError(LogEntry entry)
+    {
+        if (entry.IsError) Console.Error.WriteLine($"Error: {entry.Message}\n{entry.StackTrace}");
+    }
+
+    static void ShowServerTrouble(string? trouble) => MainThread.Post(() =>
+    {
+        Notice.GetObject().Pin(trouble);
+        if (trouble is null) return;
+        Log.Warning(trouble);
+        Console.Error.WriteLine(trouble);
+    });
+}

@@ -1,0 +1,50 @@
+using Hearthold.LocalServer;
+using Hearthold.Sdl;
+
+namespace Hearthold.Desktop;
+
+/// <summary>Every setting's name and meaning. All are read at once, so that a bad one is refused before a window opens.</summary>
+public sealed class HostSettings
+{
+    public HostSettings(Settings settings)
+    {
+        var server = settings.Address("server", "ws");
+        Window = GameWindow with { Size = settings.Size("size") };
+        ScreenReportFile = settings.Text("screen_report");
+        Info = new()
+        {
+            DataFolder = settings.DataFolder,
+            Version = typeof(HostSettings).Assembly.GetName().Version!.ToString(3),
+            Identifier = "hearthold",
+            IsDebugBuild = settings.Flag("debug") ?? false,
+            LaunchLink = settings.Link,
+        };
+        LocalServer = server is null ? ReadLocalServer(settings) : null;
+        Game = new();
+    }
+
+    public AppInfo Info { get; }
+    public WindowOptions Window { get; }
+    public GameSettings Game { get; }
+
+    /// <summary>None when the game plays on a server elsewhere.</summary>
+    public LocalServerOptions? LocalServer { get; }
+    public string? ScreenReportFile { get; }
+
+    static WindowOptions GameWindow => new(GameApp.Name) { Icon = "intro/icon", FirstArtFolder = "intro" };
+
+    static LocalServerOptions ReadLocalServer(Settings settings)
+    {
+        var usual = new LocalServerOptions();
+        return usual with
+        {
+            DataDirectory = Path.Combine(settings.DataFolder, "server"),
+            Port = settings.Number("local_port", 1, ushort.MaxValue) ?? usual.Port,
+            Neighbours = settings.Number("neighbours", 0, 200) ?? usual.Neighbours,
+            PlayerLimit = settings.Number("player_limit", 1, int.MaxValue) ?? usual.PlayerLimit,
+            Maps = settings.List("maps"),
+            EventMap = settings.Text("event_map"),
+            AdminPassword = settings.Text("admin_password"),
+        };
+    }
+}

@@ -1,0 +1,56 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Hearthold.Sdl;
+
+public sealed unsafe partial class DesktopWindow
+{
+    Task<RasterSprite?>? icon;
+
+    /// <summary>Gives the app its input, frames, pictures and sound until it quits. Shutting it down is left to its owner.</summary>
+    /// <param name="run_frame">Stands in for <see cref="App.Frame"/>, for an app that something else steps.</param>
+    public void Run(App app, Action<double>? run_frame = null)
+    {
+        run_frame ??= app.Frame;
+        app.MakeCurrent();
+        var events = new WindowEvents(window, app);
+        var pacer = new FramePacer();
+        SDL_GL_SetSwapInterval(1);
+
+        // Opening the audio device can take a while, so there is something to look at first.
+        Frame();
+        using var audio = new AudioOutput(app.Mixer);
+        while (!app.QuitRequested) Frame();
+
+        void Frame()
+        {
+            double seconds = pacer.WaitForFrame(app.TargetFrameRate);
+            events.Pump();
+            run_frame(seconds);
+            if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) Draw(app);
+            else renderer.LoadSome();
+            if (icon is { IsCompleted: true }) ShowIcon();
+        }
+    }
+
+    void Draw(App app)
+    {
+        var (width, height) = window.PixelSize;
+        renderer.Draw(app, window.Canvas, width, height);
+        window.Present();
+    }
+
+    void ShowIcon()
+    {
+        using var picture = icon!.Result;
+        icon = null;
+        if (picture is null) return;
+        var (width, height) = picture.PixelSize;
+        fixed (byte* pixels = picture.CopyPixels())
+        {
+            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
+            SDL_SetWindowIcon(window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
