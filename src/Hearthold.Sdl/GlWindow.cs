@@ -17,11 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="offscreen">Needs no display, and shows nothing.</param>
     public GlWindow(string title, int width, int height, bool offscreen = false)
     {
-        // SDL may pick its offscreen driver by itself, and a game nobody can see is worse than an error.
-        if (offscreen) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!offscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw new PlatformException("There is no display to open a window on.");
-
+        StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -83,6 +79,14 @@ public sealed unsafe class GlWindow : IDisposable
         Gpu.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+    }
+
+    internal static void StartVideo(bool offscreen = false)
+    {
+        // SDL may pick its offscreen driver by itself, and a game nobody can see is worse than an error.
+        if (offscreen) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!offscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new PlatformException("There is no display to open a window on.");
     }
 
     static PlatformException NoOpenGl() => new($"OpenGL 3.3 is not available ({SDL_GetError()}). Please install or update the graphics driver.");

@@ -6,7 +6,7 @@ public partial class TestApp
     /// <summary>What the labels that are showing say.</summary>
     public IEnumerable<string> Texts => VisibleLabels.Select(label => label.Text);
 
-    IEnumerable<Label> VisibleLabels => Scene.All<Label>().Where(label => label.IsActiveAndEnabled && label.Text != "" && IsOpaque(label));
+    IEnumerable<Label> VisibleLabels => Scene.All<Label>().Where(label => label.IsShowing);
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
@@ -58,6 +58,4 @@ public partial class TestApp
     public TestApp Resize(int width, int height) => AsMainThread(() => App.Display.SetWindowSize(width, height)).Step();
 
     TestApp Inject(Action<InputQueue> events) => AsMainThread(() => events(App.Input));
-
-    static bool IsOpaque(SceneObject? node) => node is null || (node.Alpha > 0 && IsOpaque(node.Parent));
 }

@@ -20,7 +20,7 @@ static class DesktopGame
         var app = new App(settings.Info, window);
         app.Logged.Listen(PrintError);
         GameApp.Start(settings.Game);
-        if (settings.ScreenReportFile is { } path) new ScreenReporter(path).Object.AddKept();
+        if (settings.ScreenReportFile is { } path) Scene.Root.Add(new ScreenReporter(path).Object);
 
         _ = instance.ListenAsync(link => MainThread.Post(() =>
         {
@@ -33,12 +33,6 @@ static class DesktopGame
 
         window.Run(app);
         app.Shutdown();
-    }
-
-    static void AddKept(this SceneObject kept)
-    {
-        Scene.Root.Add(kept);
-        kept.KeepAcrossScenes();
     }
 
     /// <summary>A second signal is let through, for a game that does not answer the first.</summary>

@@ -30,15 +30,18 @@ public sealed class RasterSprite : IDisposable
     }
 
     public Sprite Sprite { get; }
+    public (int Width, int Height) PixelSize => (Area.Width, Area.Height);
 
     internal Vector2 Density { get; }
     internal SKRectI Area { get; }
     internal SKImage Image { get; }
 
+    /// <summary>Red, green, blue and alpha, not premultiplied.</summary>
     public byte[] CopyPixels()
     {
-        using var pixmap = Image.PeekPixels();
-        return pixmap.GetPixelSpan().ToArray();
+        using var copy = new SKBitmap(Image.Info.WithAlphaType(SKAlphaType.Unpremul));
+        Image.ReadPixels(copy.Info, copy.GetPixels());
+        return copy.Bytes;
     }
 
     public void Dispose() => Image.Dispose();

@@ -18,9 +18,15 @@ public sealed class SceneRenderer(GRContext gpu, Atlas atlas)
     /// <summary>Waits for all the art, for a picture that must be complete.</summary>
     public void FinishLoading() => atlas.UploadAll(gpu);
 
-    public void Draw(App app, SKCanvas canvas, int width, int height)
+    /// <summary>A frame's share of the loading, which drawing does by itself.</summary>
+    public void LoadSome()
     {
         if (!atlas.IsReady) atlas.UploadSome(gpu);
+    }
+
+    public void Draw(App app, SKCanvas canvas, int width, int height)
+    {
+        LoadSome();
         app.Stage.LayOut();
         float scale = height / (2 * app.Camera.OrthographicSize * Units.Pixels);
         painter.View = new(scale, 0, 0, scale, width / 2f, height / 2f);

@@ -24,6 +24,9 @@ public sealed partial class SceneObject
     /// <summary>Cuts it and all below it to a shape.</summary>
     public Mask? Mask { get; set; }
 
+    /// <summary>Active, and not faded out by itself or anything above it.</summary>
+    public bool IsVisible => ActiveInHierarchy && Alpha > 0 && Parent?.IsVisible != false;
+
     /// <summary>What animation adds to its look in this frame.</summary>
     public Pose Pose => pose_frame == Stage?.Frame ? pose : Pose.Rest;
 

@@ -28,6 +28,8 @@ public sealed class Label : Renderer, IMeasured
         set => Markup = Markup.Literal(value);
     }
 
+    public bool IsShowing => IsActiveAndEnabled && Text != "" && Object.IsVisible;
+
     public Markup Markup
     {
         get => markup;
