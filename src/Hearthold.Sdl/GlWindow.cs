@@ -83,6 +83,10 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal static void StartVideo(bool offscreen = false)
     {
+        // Looking for a Wayland that is not there makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+
         // SDL may pick its offscreen driver by itself, and a game nobody can see is worse than an error.
         if (offscreen) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!offscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))

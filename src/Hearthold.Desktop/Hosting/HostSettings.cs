@@ -20,7 +20,16 @@ public sealed class HostSettings
             LaunchLink = settings.Link,
         };
         LocalServer = server is null ? ReadLocalServer(settings) : null;
-        Game = new();
+        Game = new()
+        {
+            Endpoints = new()
+            {
+                Production = server ?? new($"ws://127.0.0.1:{LocalServer!.Port}"),
+                Staging = settings.Address("staging_server", "ws"),
+                UseStagingServer = settings.Flag("use_staging_server") ?? false,
+                UseLocalhost = settings.Flag("use_localhost") ?? false,
+            },
+        };
     }
 
     public AppInfo Info { get; }

@@ -22,6 +22,7 @@ public static class StartScene
         new FacebookController(),
         new ABTestManager(),
         AudioLayout.Build(),
+        NoticeLayout.Build(),
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -1,0 +1,86 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Hearthold.Desktop;
+using Hearthold.Sdl;
+
+namespace Hearthold.Tests;
+
+/// <summary>The built program in its window, watched through its pixels and its <see cref="ScreenReport"/>.</summary>
+public sealed partial class RealWindow
+{
+    readonly VirtualDesktop desktop;
+    readonly string report_file;
+    string id = "";
+
+    internal RealWindow(VirtualDesktop desktop, ChildProcess process, string report_file, string data_folder)
+    {
+        (this.desktop, Process, this.report_file, DataFolder) = (desktop, process, report_file, data_folder);
+        Poll.Until(() => IsRunning() && File.Exists(report_file), () => $"The game never ran a frame.\n{Process.Errors}");
+        Poll.Until(() => (id = Xdotool("search", "--onlyvisible", "--all", "--pid", process.Id, "--name", "^Hearthold$")) != "",
+            () => "No window is titled Hearthold.");
+        Focus();
+    }
+
+    public ChildProcess Process { get; }
+    public string DataFolder { get; }
+    public ScreenReport Screen => JsonSerializer.Deserialize<ScreenReport>(File.ReadAllText(report_file))!;
+
+    /// <summary>In real pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var geometry = Xdotool("getwindowgeometry", "--shell", id).Split('\n').Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return (geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    public Picture Capture()
+    {
+        var (width, height) = Size;
+        return desktop.Capture(width, height);
+    }
+
+    /// <summary>Waits for a label that contains the text.</summary>
+    public RealWindow WaitFor(string text) => WaitFor(screen => screen.Shows(text), $"a label with \"{text}\"");
+
+    public RealWindow WaitFor(Func<ScreenReport, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() => condition(Screen), what);
+
+    public RealWindow WaitForPicture(Func<Picture, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() => condition(Capture()), what);
+
+    /// <summary>Waits until so many more frames have run.</summary>
+    public RealWindow Step(int frames = 1)
+    {
+        // The report on file may be old, so counting starts from the next one.
+        int on_file = Screen.Frame;
+        int start = WaitFor(screen => screen.Frame > on_file).Screen.Frame;
+        return WaitFor(screen => screen.Frame >= start + frames);
+    }
+
+    /// <summary>Closes the window as a player would, and fails unless the game ends cleanly, having logged no error.</summary>
+    public void Quit()
+    {
+        Focus().Xdotool("key", "alt+F4");
+        Assert.True(Process.WaitForExit() == 0 && !Process.Errors.Contains("Error: "), $"The game ended badly:\n{Process.Errors}");
+    }
+
+    RealWindow Until(Func<bool> condition, string what)
+    {
+        Poll.Until(() => IsRunning() && condition(), () =>
+        {
+            string path = Path.Combine(AppContext.BaseDirectory, "failures", $"{Process.Id}.png");
+            Capture().SavePng(path);
+            return $"Never happened: {what}\nThe window ({path}) is at {Screen}\n{Process.Errors}";
+        });
+        return this;
+    }
+
+    bool IsRunning() => Process.HasExited
+        ? throw new InvalidOperationException($"The game ended with {Process.WaitForExit()}:\n{Process.Errors}")
+        : true;
+
+    string Xdotool(params object[] arguments) => desktop.Run("xdotool", [.. arguments.Select(argument => $"{argument}")]);
+}

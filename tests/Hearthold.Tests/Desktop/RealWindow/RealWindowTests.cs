@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using Hearthold.LocalServer;
+using Hearthold.Sdl;
+
+namespace Hearthold.Tests;
+
+[Collection(RealWindowFactAttribute.Collection)]
+public class RealWindowTests
+{
+    [RealWindowFact]
+    public void The_window_is_drawn_follows_a_resize_pauses_and_quits()
+    {
+        using var desktop = new VirtualDesktop();
+        // A driver that does not exist is a machine without an audio device.
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "none";
+        var game = desktop.Launch();
+
+        Assert.Equal((1280, 720), game.Size);
+        game.WaitForPicture(picture => Has(picture, Theme.Grass) && Has(picture, Theme.Ink));
+        game.WaitFor(screen => screen.Sounding);
+
+        game.Resize(1600, 600).WaitFor(screen => screen is { Width: 1920, Height: 720 });
+        game.WaitForPicture(picture => picture[1590, 590] != Color.Black);
+
+        game.Minimise().Step(10).Focus().Quit();
+    }
+
+    [RealWindowFact]
+    public void A_second_launch_hands_over_its_link_and_a_killed_game_leaves_no_lock()
+    {
+        const string link = "https://example.org/hearthold?server_id=pelkor&x=3&y=-4";
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Launch("ann", "--size", "480x360").Minimise();
+
+        Assert.Equal(0, desktop.StartGame([], "--data-dir", game.DataFolder, link).WaitForExit());
+        game.WaitFor(screen => screen.LastLink == link && !screen.Paused);
+
+        game.Process.Kill();
+        desktop.Launch("ann", "--size", "480x360").Quit();
+    }
+
+    [RealWindowFact]
+    public void The_local_server_waits_for_its_port_and_passes_to_the_window_that_stays()
+    {
+        using var desktop = new VirtualDesktop();
+        using var stranger = new TcpListener(IPAddress.Loopback, desktop.Port);
+        stranger.Start();
+        void WaitForServer() => Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Hearthold, () => "No server.");
+
+        var ann = desktop.Launch("ann", "--size", "480x360").WaitFor($"Another program is using port {desktop.Port}");
+        stranger.Stop();
+        ann.WaitFor(screen => !screen.Shows("Another program"));
+        WaitForServer();
+
+        var bob = desktop.Launch("bob", "--size", "480x360");
+        ann.Quit();
+        WaitForServer();
+        bob.Quit();
+    }
+
+    [RealWindowFact]
+    public void Without_a_display_or_OpenGL_there_is_one_clear_line()
+    {
+        using var desktop = new VirtualDesktop();
+        foreach (var (variable, message) in new[] { (("DISPLAY", ""), "no display"), (("MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3") })
+        {
+            var game = desktop.StartGame([variable]);
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(message, Assert.Single(game.Errors.Split('\n')));
+        }
+    }
+
+    static bool Has(Picture picture, Color color) =>
+        Enumerable.Range(0, picture.Width * picture.Height).Count(at => picture[at % picture.Width, at / picture.Width] == color) > 200;
+}
