@@ -13,7 +13,7 @@ dotnet build --configuration Release
 run_tests=(dotnet test --configuration Release --no-build --blame-hang-timeout 10m --blame-hang-dump-type none
   --results-directory artifacts/test-results "$@")
 if [[ "$(uname)" == Linux ]]; then
-  dbus-run-session -- scripts/with-keyring.sh "${run_tests[@]}"
+  tests/with-keyring.sh "${run_tests[@]}"
 else
   "${run_tests[@]}"
 fi

@@ -22,6 +22,8 @@ public sealed class HostSettings
         LocalServer = server is null ? ReadLocalServer(settings) : null;
         Game = new()
         {
+            KeySourceStore = SystemKeySourceStore.For(settings.DataFolder),
+            Analytics = ReadAnalytics(settings),
             Endpoints = new()
             {
                 Production = server ?? new($"ws://127.0.0.1:{LocalServer!.Port}"),
@@ -41,6 +43,19 @@ public sealed class HostSettings
     public string? ScreenReportFile { get; }
 
     static WindowOptions GameWindow => new(GameApp.Name) { Icon = "intro/icon", FirstArtFolder = "intro" };
+
+    static AnalyticsSettings? ReadAnalytics(Settings settings)
+    {
+        var endpoint = settings.Text("analytics_host") is { } host && Uri.CheckHostName(host) != UriHostNameType.Unknown
+            ? AnalyticsSettings.EndpointOf(host)
+            : settings.Address("analytics_host", "http");
+        return endpoint is null ? null : new()
+        {
+            Endpoint = endpoint,
+            User = settings.Text("analytics_user") ?? "",
+            Password = settings.Text("analytics_password") ?? "",
+        };
+    }
 
     static LocalServerOptions ReadLocalServer(Settings settings)
     {
