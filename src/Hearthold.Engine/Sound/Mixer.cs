@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthold.Engine;
 
-/// <summary>Sums whatever the channels are playing. The game drives the channels; the audio device calls <see cref="Mix"/>.</summary>
+/// <summary>Sums what the channels play. The game drives the channels; the audio device calls <see cref="Mix"/>.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
@@ -25,7 +27,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Starts the channels' clips on the same sample, once all of them are rendered, so that stems stay in step.</summary>
+    Span<Voice> Voices => CollectionsMarshal.AsSpan(voices);
+
+    /// <summary>Starts the channels' clips on the same sample, once all are rendered, so that stems stay in step.</summary>
     public void PlayTogether(IReadOnlyList<AudioChannel> channels)
     {
         var clips = channels.Select(channel => channel.Clip).OfType<AudioClip>().ToArray();
@@ -36,7 +40,7 @@ public sealed class Mixer
                 if (channel.Clip is not { } clip)
                     continue;
                 Release(channel, one_shots_too: false);
-                Add(new Voice(channel, clip, channel.Loop, is_one_shot: false, waits_for: clips));
+                Add(new Voice(channel, clip, channel.Loop, group: clips));
             }
         }
     }
@@ -51,7 +55,7 @@ public sealed class Mixer
             StartRenderedVoices();
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(interleaved_stereo))
+                if (!Voices[i].AddTo(interleaved_stereo))
                     voices.RemoveAt(i);
             }
         }
@@ -62,7 +66,7 @@ public sealed class Mixer
     internal void PlayOneShot(AudioChannel channel, AudioClip clip)
     {
         lock (gate)
-            Add(new Voice(channel, clip, loops: false, is_one_shot: true, waits_for: [clip]));
+            Add(new Voice(channel, clip, loops: false, group: null));
     }
 
     internal void Stop(AudioChannel channel)
@@ -89,7 +93,7 @@ public sealed class Mixer
 
     void Release(AudioChannel channel, bool one_shots_too)
     {
-        foreach (var voice in voices)
+        foreach (ref var voice in Voices)
         {
             if (voice.Channel == channel && (one_shots_too || !voice.IsOneShot))
                 voice.IsReleased = true;
@@ -100,13 +104,14 @@ public sealed class Mixer
     // A clip can finish rendering between two looks at it, so the first voice of a group decides for all of them.
     void StartRenderedVoices()
     {
-        foreach (var voice in voices)
+        foreach (ref var voice in Voices)
         {
-            if (voice.HasStarted || !Array.TrueForAll(voice.WaitsFor, static clip => clip.Waveform != null))
+            if (voice.HasStarted || !voice.CanStart)
                 continue;
-            foreach (var other in voices)
+            voice.Start();
+            foreach (ref var other in Voices)
             {
-                if (other.WaitsFor == voice.WaitsFor)
+                if (!voice.IsOneShot && other.Group == voice.Group)
                     other.Start();
             }
         }

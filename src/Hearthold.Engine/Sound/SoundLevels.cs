@@ -2,7 +2,7 @@ namespace Hearthold.Engine;
 
 /// <summary>Measurements of a waveform. Levels are in dB below full scale.</summary>
 /// <param name="Loudest">The level of the loudest tenth of a second.</param>
-/// <param name="SeamJump">How far, as a share of full scale, the wave leaves its course where the end meets the beginning.</param>
+/// <param name="SeamJump">How far, as a share of full scale, the wave leaves its course where it starts over.</param>
 public readonly record struct SoundLevels(float Peak, float Loudest, float Average, float SeamJump)
 {
     public static SoundLevels Of(Waveform waveform)

@@ -1,7 +1,7 @@
 namespace Hearthold.Engine;
 
-/// <summary>One playing of one clip. Touched only under the mixer's lock.</summary>
-sealed class Voice
+/// <summary>One playing of one clip; a struct, so that playing allocates nothing. Touched only under the mixer's lock.</summary>
+struct Voice
 {
     /// <summary>A change of volume takes 10 ms: quick enough to feel instant, slow enough not to click.</summary>
     const int ramp_frames = Mixer.SampleRate / 100;
@@ -18,11 +18,10 @@ sealed class Voice
     float target_gain;
     int ramp_left;
 
-    public Voice(AudioChannel channel, AudioClip clip, bool loops, bool is_one_shot, AudioClip[] waits_for)
+    public Voice(AudioChannel channel, AudioClip clip, bool loops, AudioClip[]? group)
     {
         Channel = channel;
-        IsOneShot = is_one_shot;
-        WaitsFor = waits_for;
+        Group = group;
         this.clip = clip;
         this.loops = loops;
         clip.Prefetch();
@@ -30,15 +29,17 @@ sealed class Voice
 
     public AudioChannel Channel { get; }
 
-    public bool IsOneShot { get; }
+    /// <summary>The clips that start together, in one array that their voices share. A one-shot has none.</summary>
+    public AudioClip[]? Group { get; }
 
-    /// <summary>The clips that must be rendered first. Voices that start together share the one array.</summary>
-    public AudioClip[] WaitsFor { get; }
+    public readonly bool IsOneShot => Group is null;
+
+    public readonly bool CanStart => Group is null ? IsRendered(clip) : Array.TrueForAll(Group, static each => IsRendered(each));
 
     /// <summary>Stopped, and gone as soon as it has ramped down.</summary>
     public bool IsReleased { get; set; }
 
-    public bool HasStarted => waveform != null;
+    public readonly bool HasStarted => waveform != null;
 
     public void Start()
     {
@@ -77,4 +78,6 @@ sealed class Voice
         }
         return position < samples.Length && !(IsReleased && gain == 0);
     }
+
+    static bool IsRendered(AudioClip clip) => clip.Waveform != null;
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Sounds the player's own building, by ground and by family, and now and then adds a phrase to the map's music.</summary>
+/// <summary>Sounds the player's own building, by ground and by family, and now and then adds a phrase to the music.</summary>
 public sealed class BuildingSoundManager : Component
 {
     const float seconds_between_phrases = 30;

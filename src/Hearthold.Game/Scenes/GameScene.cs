@@ -29,6 +29,8 @@ public static class GameScene
         new ActivePlayersDataProvider(),
         new PlayerDataResolver(),
         new NPCAreaDataProvider(),
+        new BuildingSoundManager(),
+        new AudioEventManager(),
     ];
 
     public static IEnumerable<SceneObject> Build() => [.. Services()];

@@ -1,6 +1,6 @@
 namespace Hearthold.Engine;
 
-/// <summary>One sine of an instrument: a multiple of the note's frequency, which lasts a share of the instrument's decay.</summary>
+/// <summary>One sine of an instrument: a multiple of the note's frequency, which lasts a share of the decay.</summary>
 readonly record struct Overtone(float Ratio, float Gain, float Life)
 {
     /// <summary>Reads "ratio/gain/life"; the last two default to 1.</summary>

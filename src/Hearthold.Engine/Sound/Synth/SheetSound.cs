@@ -1,6 +1,6 @@
 namespace Hearthold.Engine;
 
-/// <summary>A cue, loop or theme while its lines are being read. A take is one variant of a cue, or one stem of a theme.</summary>
+/// <summary>A cue, loop or theme while it is being read. A take is one variant of a cue, or one stem of a theme.</summary>
 sealed class SheetSound(string name, SoundKind kind, SheetSettings settings)
 {
     public static readonly string[] Keys = ["level", "volume", "room", "step", "tempo", "bar", "swing", "variants"];

@@ -27,7 +27,7 @@ public sealed class SoundLibrary
 
     SoundEntry EntryFor(SoundRecipe recipe)
     {
-        var clips = recipe.Scores.Select((score, index) => new AudioClip($"{recipe.Name}.{index}", score.Render, queue.AddUrgent));
+        var clips = recipe.Scores.Select((score, i) => new AudioClip($"{recipe.Name}.{i}", score.Render, queue.AddUrgent));
         return new(recipe.Name, recipe.Kind, recipe.Volume, [.. clips]);
     }
 }

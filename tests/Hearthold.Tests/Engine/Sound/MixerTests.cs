@@ -91,15 +91,16 @@ public class MixerTests
     }
 
     [Fact]
-    public void Mixing_allocates_nothing()
+    public void Playing_and_mixing_allocate_nothing()
     {
         var channel = new AudioChannel(mixer);
         var buffer = new float[1024];
         channel.PlayOneShot(Steady(0.5f));
         mixer.Mix(buffer);
-        channel.PlayOneShot(Steady(0.5f, frames: 100));
+        var blip = Steady(0.5f, frames: 100);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        channel.PlayOneShot(blip);
         mixer.Mix(buffer);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -1,10 +1,11 @@
 namespace Hearthold.Tests;
 
-/// <summary>A running audio controller, and an ear on the mixer. Its clips are steady levels, so what is heard is a number.</summary>
+/// <summary>An audio controller and an ear on the mixer. Its clips are steady levels, so what is heard is a number.</summary>
 sealed class AudioRig : TestApp
 {
     public AudioRig(
-        List<AudioPool>? pools = null, List<SceneTheme>? themes = null, string? data_folder = null, MemoryKeySourceStore? keys = null)
+        List<AudioPool>? pools = null, List<SceneTheme>? themes = null,
+        string? data_folder = null, MemoryKeySourceStore? keys = null)
         : base(data_folder)
     {
         Audio = new AudioController { scene_themes = themes ?? [Music("silence")] };
@@ -23,7 +24,8 @@ sealed class AudioRig : TestApp
 
     public static AudioPool Pool(AudioSourceType cue, params float[] levels) => new() { source_type = cue, pool = Clips(levels) };
 
-    public static SceneTheme Music(string name, params float[] levels) => new() { scene_name = name, theme_channels = Clips(levels) };
+    public static SceneTheme Music(string name, params float[] levels) =>
+        new() { scene_name = name, theme_channels = Clips(levels) };
 
     /// <summary>The level once the mixer's ramps have settled. One-shots are over by the next listen.</summary>
     public float Listen()

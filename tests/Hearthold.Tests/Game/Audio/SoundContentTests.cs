@@ -2,7 +2,7 @@ namespace Hearthold.Tests;
 
 public class SoundContentTests
 {
-    static readonly SoundLibrary library = SoundLibrary.Load(ContentFolder.PathOf("sound"));
+    static readonly SoundLibrary library = AudioLayout.Library;
 
     static IEnumerable<SoundEntry> Themes => library.Entries.Where(entry => entry.Kind == SoundKind.Theme);
 
@@ -28,6 +28,20 @@ public class SoundContentTests
         Assert.Equal(2, themes["choose_name_music"].Count);
         Assert.True(themes["game_scene"][0].Render().Seconds > 60);
         Assert.All(themes.Values, stems => Assert.Single(stems.DistinctBy(stem => stem.Render().Frames)));
+    }
+
+    [Fact]
+    public void The_game_opens_with_its_jingle()
+    {
+        using var app = new TestApp().Launch();
+        var jingle = Cues.Single(cue => cue.Name == "PelKorIntro").Clips[0].Render();
+        app.Until(() => app.LogEntries.Any(entry => entry.Message == "Playing: PelKorIntroChannel"));
+        AudioSettingsController.SetMusic(false);
+
+        var heard = new float[2 * jingle.Frames];
+        app.App.Mixer.Mix(heard);
+
+        Assert.Equal(jingle.Samples.ToArray().Max() / Waveform.FullScale, heard.Max(), 0.001f);
     }
 
     [Fact]
