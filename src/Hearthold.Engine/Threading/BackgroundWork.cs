@@ -13,10 +13,16 @@ public sealed class BackgroundWork
     public Task Run(Func<Task> work)
     {
         var claim = Busy();
-        return Task.Run(() =>
+        var started = new TaskCompletionSource<Task>();
+        var result = started.Task.Unwrap();
+        Task.Run(() =>
         {
-            using (claim) return work();
+            // The result is settled under the claim, or finished work could look both idle and unfinished for a while.
+            using (claim) started.SetResult(Start());
         });
+        return result;
+
+        async Task Start() => await work();
     }
 
     public Task Run(Action work) => Run(() =>
