@@ -8,7 +8,7 @@ static class ContactSheets
     const int columns = 10, icon_columns = 24;
     const float sharpness = 1.5f;
 
-    static readonly TextStyle name_style = new(Theme.RegularFont, 12, Theme.Ink);
+    static readonly TextStyle name_style = new(Theme.RegularFont, 12, Theme.Ink) { LineHeight = 1.05f };
 
     public static IEnumerable<(string Name, Picture Picture)> All()
     {
@@ -34,11 +34,11 @@ static class ContactSheets
             var cell = new Cell(index % columns * 2, -index / columns * 2);
             stage.Place(rule.building_type, cell, unfinished ? 1 + index % (rule.required_builders - 1) : null, helped: index % 4 == 3);
 
-            var name = Ui.Label(name_style, rule.building_name).Free().AtMost(width: 124).OnLayer(Layers.OverMap);
-            name.Object.LocalPosition = stage.Grid.GetGridLocalCellCenter(cell) + Units.FromPixels(0, -44);
+            var name = Ui.Paragraph(name_style, rule.building_name).Free().AtMost(width: 112).OnLayer(Layers.OverMap);
+            name.Object.LocalPosition = stage.Grid.GetGridLocalCellCenter(cell) + Units.FromPixels(0, -49);
             stage.Grid.Object.Add(name);
         }
-        return stage.LookAt(columns - 0.5f, 1.55f - lines).StartDisplay().Advance(4).Capture(sharpness);
+        return stage.LookAt(columns - 0.5f, 1.52f - lines).StartDisplay().Advance(4).Capture(sharpness);
     }
 
     static Picture Icons(IReadOnlyList<TileRule> rules, bool on_floor)

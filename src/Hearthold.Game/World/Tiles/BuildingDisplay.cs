@@ -72,6 +72,7 @@ public sealed class BuildingDisplay : BaseBuildingDisplay
         inprogress_display?.Object.SetActive(!is_complete);
 
         anim.body = template.set_as_floor ? null : thing.Object;
+        anim.site = inprogress_display?.Object;
         anim.floor_idle = floor.Idle;
         anim.body_idle = ghostly ? (TileMotion.Tap, inprogress_display!.hammer_obj) : thing.Idle;
     }

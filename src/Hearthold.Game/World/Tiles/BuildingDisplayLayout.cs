@@ -25,7 +25,7 @@ public static class BuildingDisplayLayout
             scaffold_obj = Ui.Sprite("site/scaffold").Moved(0, 16),
             bar_obj = Ui.Sprite("site/bar").Moved(0, -26).Holding(progress),
             progress_bar_obj = progress,
-            hammer_obj = Ui.Sprite("site/hammer").Moved(19, 22),
+            hammer_obj = Ui.Sprite("site/hammer").Moved(17, 22),
         };
         view.Add(Ui.Group("Site", site.scaffold_obj, site.bar_obj, site.hammer_obj).With(site));
         return site;

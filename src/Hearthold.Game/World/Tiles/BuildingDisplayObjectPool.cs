@@ -28,8 +28,8 @@ public sealed class BuildingDisplayObjectPool : Component
     public void Release(BaseBuildingDisplay base_building_display)
     {
         base_building_display.Object.SetActive(false);
-        if (base_building_display is BuildingDisplay { building_type: not BuildingType.NPC } view) PoolOf(view.building_type).Enqueue(view);
-        else base_building_display.Object.Destroy();
+        if (base_building_display.building_type == BuildingType.NPC) base_building_display.Object.Destroy();
+        else PoolOf(base_building_display.building_type).Enqueue((BuildingDisplay)base_building_display);
     }
 
     protected override void OnCreate()

@@ -8,8 +8,8 @@ public sealed class TileAnimator : Component, ILateUpdate
 {
     public SceneObject? floor;
 
-    /// <summary>What sprouts when the view spawns.</summary>
-    public SceneObject? body;
+    /// <summary>What grows when the view spawns: the tile's own thing, and the scaffolding around it.</summary>
+    public SceneObject? body, site;
     public (Clip? Clip, SceneObject? Target) floor_idle, body_idle;
 
     /// <summary>Whether the idle movements play.</summary>
@@ -48,6 +48,7 @@ public sealed class TileAnimator : Component, ILateUpdate
     {
         since_spawn += Time.Delta;
         if (body is not null) TileMotion.Sprout.Sample(body, since_spawn);
+        if (site is not null) TileMotion.Spread.Sample(site, since_spawn);
         if (floor is null) return;
 
         floor_spawn?.Sample(floor, since_spawn);

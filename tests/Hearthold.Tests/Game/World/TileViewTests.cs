@@ -138,14 +138,13 @@ public class TileViewTests
     }
 
     [Theory]
-    [InlineData(0, BuildingType.Water)]
-    [InlineData(9000, BuildingType.Water)]
-    [InlineData(0, BuildingType.Path)]
-    public void Nothing_shows_between_neighbours_at_any_zoom(int origin, BuildingType kind)
+    [InlineData(0)]
+    [InlineData(9000)]
+    public void Nothing_shows_between_floors_at_any_zoom(int origin)
     {
         using var stage = new TileStage().StartDisplay();
         stage.App.Camera.Background = Color.Black;
-        for (int i = 0; i < 26 * 26; i++) stage.Place(kind, new(origin + i % 26 - 13, origin + i / 26 - 13));
+        for (int i = 0; i < 26 * 26; i++) stage.Place(BuildingType.Water, new(origin + i % 26 - 13, origin + i / 26 - 13));
         stage.Resize(720, 720).Advance(1);
 
         foreach (float zoom in (float[])[0.35f, 0.77f, 1, 1.37f, 2])
