@@ -18,7 +18,9 @@ public partial class TestGame : TestApp
 
     /// <summary>A game with a world of its own: by default an empty map, without neighbours, kept in memory.</summary>
     public TestGame(
-        Func<LocalServerOptions, LocalServerOptions>? world = null, string? data_folder = null, Func<AppInfo, AppInfo>? configure = null)
+        Func<LocalServerOptions, LocalServerOptions>? world = null,
+        string? data_folder = null,
+        Func<AppInfo, AppInfo>? configure = null)
         : base(data_folder, configure)
     {
         own_world = new(world, Platform);

@@ -33,7 +33,7 @@ sealed class TestLine(WebSocket game, WebSocket world, Action<string> record, Fu
         }
     }
 
-    /// <summary>Returns when all that the server has to say so far is relayed. It keeps order, so one more answer marks the end.</summary>
+    /// <summary>Relays all that the server has to say so far. It keeps order, so one more answer marks the end.</summary>
     public void Flush()
     {
         var answered = new TaskCompletionSource();

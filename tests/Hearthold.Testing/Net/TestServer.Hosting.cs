@@ -92,8 +92,9 @@ public sealed partial class TestServer : IDisposable
         Connections++;
         accepted.Start();
 
-        string proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key[key_header.Length..].Trim() + handshake_salt)));
+        byte[] proof = SHA1.HashData(Encoding.ASCII.GetBytes(key[key_header.Length..].Trim() + handshake_salt));
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\nSec-WebSocket-Accept: {proof}\r\n\r\n"));
+            "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
+            + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n"));
     }
 }

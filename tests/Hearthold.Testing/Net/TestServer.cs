@@ -95,5 +95,5 @@ public sealed partial class TestServer
     void Record(string request) => requests.Enqueue(request);
 
     byte[]? Filter(byte[] frame) =>
-        !filters.IsEmpty && filters.TryGetValue(Envelope.CommandOf(Envelope.Decode(frame)) ?? "", out var filter) ? filter(frame) : frame;
+        filters.TryGetValue(Envelope.CommandOf(Envelope.Decode(frame)) ?? "", out var filter) ? filter(frame) : frame;
 }

@@ -70,7 +70,7 @@ public sealed class ServerSocket(Uri url)
 
     async Task RunAsync(IDisposable connecting)
     {
-        using var socket = new ClientWebSocket { Options = { KeepAliveInterval = ping_interval, KeepAliveTimeout = pong_patience } };
+        using var socket = new ClientWebSocket();
         var sending = Task.CompletedTask;
         try
         {
@@ -101,8 +101,13 @@ public sealed class ServerSocket(Uri url)
     Task ConnectAsync(ClientWebSocket socket)
     {
         // The login is the bare player id, which must never cross a network unencrypted.
-        if (url.Scheme != Uri.UriSchemeWss && !url.IsLoopback) throw new WebSocketException($"{url.Host} can only be reached over wss.");
+        if (url.Scheme != Uri.UriSchemeWss && !url.IsLoopback)
+            throw new WebSocketException($"{url.Host} can only be reached over wss.");
         if (url.IsLoopback) socket.Options.Proxy = null;
+
+        // Without pings, a line that dies silently would look open for ever.
+        socket.Options.KeepAliveInterval = ping_interval;
+        socket.Options.KeepAliveTimeout = pong_patience;
         return socket.ConnectAsync(url, cut.Token);
     }
 
@@ -128,7 +133,8 @@ public sealed class ServerSocket(Uri url)
         {
             using (busy)
             {
-                if (await TryAsync(() => socket.SendAsync(Envelope.Zip(json), WebSocketMessageType.Binary, true, cut.Token))) frames_sent++;
+                byte[] frame = Envelope.Zip(json);
+                if (await TryAsync(() => socket.SendAsync(frame, WebSocketMessageType.Binary, true, cut.Token))) frames_sent++;
             }
         }
         await TryAsync(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cut.Token));

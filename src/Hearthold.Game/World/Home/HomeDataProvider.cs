@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>Which cells are whose home. It is initialised before the player's own home has arrived; until then no cell is theirs.</summary>
+/// <summary>Which cells are whose home. No cell is the player's own until their home has arrived.</summary>
 public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
 {
     readonly HashSet<Cell> local_player_home_area_tiles = [];

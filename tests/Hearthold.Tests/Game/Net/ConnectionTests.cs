@@ -32,7 +32,8 @@ public sealed class ConnectionTests : IDisposable
     {
         var staging = new Uri(game.Server.Url, "staging");
         game.Settings = game.Settings with { Endpoints = game.Settings.Endpoints with { Staging = staging } };
-        game.Server.Replace(MessageNames.GetServerRoutingResponse, new GetServerRoutingResponse { max_major = max_major, max_minor = max_minor });
+        var limits = new GetServerRoutingResponse { max_major = max_major, max_minor = max_minor };
+        game.Server.Replace(limits.command, limits);
         var first = game.ConnectByHand(LinkScene.Bare).Connection;
 
         game.Step(3);
@@ -74,9 +75,8 @@ public sealed class ConnectionTests : IDisposable
         game.World.Kick(game.PlayerId, "Bye");
         game.Step();
 
-        Assert.Equal(
-            [.. places.Select(place => $"{place} read on main: False, applied on main: True"), "Bye, connected: True", "closed, connected: False"],
-            heard);
+        var updates = places.Select(place => $"{place} read on main: False, applied on main: True");
+        Assert.Equal([.. updates, "Bye, connected: True", "closed, connected: False"], heard);
         Assert.Equal(ConnectionControllerState.Verified, link.GetState());
     }
 

@@ -100,7 +100,7 @@ public sealed class GatedServiceTests : IDisposable
     List<string> Ready()
     {
         game.Advance(1);
-        return [.. Scene.All<AsyncInitializedWithConnection>().Where(service => service.Initialized()).Select(service => service.Object.Name)];
+        return [.. Scene.All<AsyncInitializedWithConnection>().Where(each => each.Initialized()).Select(each => each.Object.Name)];
     }
 
     sealed class AfterLogin : AsyncInitializedWithAuthentication;

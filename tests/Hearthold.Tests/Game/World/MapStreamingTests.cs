@@ -37,7 +37,8 @@ public sealed class MapStreamingTests
     public void The_server_sets_the_size_of_a_chunk(int chunked_load_size, int center_of_45)
     {
         using var game = new TestGame();
-        game.Server.Replace(MessageNames.GetRemoteConfigResponse, new { command = MessageNames.GetRemoteConfigResponse, chunked_load_size });
+        var config = new { command = MessageNames.GetRemoteConfigResponse, chunked_load_size };
+        game.Server.Replace(config.command, config);
 
         Assert.Equal(new Cell(center_of_45, -center_of_45), Join(game).GetChunkCenterForCoords(45, -45));
     }
@@ -68,7 +69,8 @@ public sealed class MapStreamingTests
         using var game = new TestGame();
         Join(game);
 
-        game.Server.Push(new PushMultipleBuildingsData { buildings = [.. Enumerable.Range(0, 2000).Select(x => new BuildingData { x = x })] });
+        var row = Enumerable.Range(0, 2000).Select(x => new BuildingData { x = x });
+        game.Server.Push(new PushMultipleBuildingsData { buildings = [.. row] });
         game.Server.Push("""
             {"command":"add_remote_building","placement_data":{"x":5,"y":0,"building":null,"action_origin":0},"action_origin":1}
             """);
