@@ -20,6 +20,8 @@ public static class GameScene
         new HomeDataProvider(),
         new HotzoneDataProvider(),
         new BuildingDataProvider(),
+        new QuickBuildDataProvider(),
+        new UndoDataProvider(),
         new PlayerDataProvider(),
         new PlayerXpController(),
         new KindnessResourceController(),

@@ -30,6 +30,9 @@ public class BaseCustomButton : BaseInputHandler, IUpdate
 
     public void Shutdown(bool shut_down) => shutdown = shut_down;
 
+    /// <summary>The touch that is on it will not click it.</summary>
+    public void DropTouch() => ResetInputState();
+
     public Animator? GetCustomAnimator() => Object.Get<Animator>();
 
     public virtual void PlayAudio() =>

@@ -1,0 +1,29 @@
+namespace Hearthold.Game;
+
+/// <summary>The bottom panel with every menu in it.</summary>
+public static class ContextMenusLayout
+{
+    public static ContextUIController Build()
+    {
+        var body = Ui.Stack();
+        var panel = ContextPanelLayout.Build(body);
+        var menus = new Dictionary<UIContextType, ContextUI>
+        {
+            [UIContextType.BuildBiome] = BuildMenusLayout.Biomes(),
+            [UIContextType.BuildOnBiome] = BuildMenusLayout.OnBiome(),
+            [UIContextType.BuildingStatus] = StatusMenusLayout.Status(),
+            [UIContextType.UpgradeAndStatus] = BuildMenusLayout.Upgrades(),
+            // WIRE(avatars): [UIContextType.ReactionMenu] = ..., made with ContextWidgets.Menu, SlotRow, Slot and Paged
+            [UIContextType.BuildInProgress] = StatusMenusLayout.InProgress(),
+            [UIContextType.CorruptedTile] = StatusMenusLayout.Corrupted(),
+            // WIRE(characters): NpcStatusMenu (as StatusMenusLayout.Status) and NPCNavigationContext
+            [UIContextType.HomeContext] = HomeContextLayout.Build(panel.close_button),
+            // WIRE(care): CareMiniGameContext
+        };
+        body.Add(menus.Values.Select(menu => menu.Object.Hidden()));
+
+        var empty = Ui.Group("EmptyContext");
+        return Ui.Screen("ContextMenus", empty, panel).Padded(6, 0, 6, 16).OnLayer(Layers.ContextMenu)
+            .As(new ContextUIController { context_panel_controller = panel, empty_context = empty, menus = menus });
+    }
+}

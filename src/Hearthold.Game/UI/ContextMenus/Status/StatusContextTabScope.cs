@@ -1,0 +1,4 @@
+namespace Hearthold.Game;
+
+/// <summary>The builders, as a tab of another menu.</summary>
+public sealed class StatusContextTabScope : BuildingStatusContext;
