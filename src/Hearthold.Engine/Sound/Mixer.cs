@@ -15,7 +15,7 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly List<Voice> voices = new(MaxVoices);
 
-    /// <summary>Whether anything has asked for sound yet. Without an audio device nothing ever does.</summary>
+    /// <summary>Whether anything has asked for sound yet. In most tests and tools nothing ever does.</summary>
     public bool IsRunning { get; private set; }
 
     public int VoiceCount
