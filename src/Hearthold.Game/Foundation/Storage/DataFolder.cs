@@ -37,5 +37,6 @@ public static class DataFolder
     }
 
     static bool LooksEncrypted(FileInfo file) =>
-        file.Extension == "" && file.Length % cipher_block == 0 && !Utf8.IsValid(File.ReadAllBytes(file.FullName));
+        file is { Extension: "", Length: > 0 } && file.Length % cipher_block == 0
+        && !Utf8.IsValid(File.ReadAllBytes(file.FullName));
 }
