@@ -11,7 +11,7 @@ public static class StartScene
         new LogFileWriter(),
         new ApplicationDataProvider(),
         new InputController(),
-        new PelkorBase().Holding(new SetFPS(), StartupFailureScreenLayout.Build(), SaveFailureNoticeLayout.Build()),
+        new PelkorBase().Holding(new SetFPS(), StartupFailureScreenLayout.Build()),
         new EncryptionProvider { key_source_store = GameSettings.Current.KeySourceStore },
         new LocalUserMetadataProvider(),
         new OnboardingDataProvider(),
