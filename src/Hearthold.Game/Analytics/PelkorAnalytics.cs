@@ -32,7 +32,8 @@ public sealed partial class PelkorAnalytics : Component, IUpdate
     public JObject? GetCustomClientData() => client_meta?.custom_data;
 
     /// <summary>Stored, and sent with every later message of this install.</summary>
-    public void AddCustomClientData(string key, object? value) => StartRoutine(ChangeClient(client => client.AddCustomData(key, value)));
+    public void AddCustomClientData(string key, object? value) =>
+        StartRoutine(ChangeClient(client => client.AddCustomData(key, value)));
 
     public void RemoveCustomClientData(string key) => StartRoutine(ChangeClient(client => client.RemoveCustomData(key)));
 

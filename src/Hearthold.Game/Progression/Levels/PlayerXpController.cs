@@ -39,7 +39,9 @@ public sealed class PlayerXpController : AsyncInitialized
     public bool IsPlayerMaxLevel() => level >= GetMaxLevel();
 
     public int GetResourceRewardForLevelUp(int new_level) =>
-        new_level >= 2 && new_level - 2 < level_up_rewards.Length ? level_up_rewards[new_level - 2] : default_levelup_resource_bonus;
+        new_level >= 2 && new_level - 2 < level_up_rewards.Length
+            ? level_up_rewards[new_level - 2]
+            : default_levelup_resource_bonus;
 
     public void Add(int amount)
     {
