@@ -28,6 +28,8 @@ public static class GameScene
         new PlayerResourcesTicker(),
         new SparkDataProvider(),
         new GlobalTimersProvider(),
+        new PopupTutorialDataProvider(),
+        TutorialPopupsLayout.Build(),
         new ActivePlayersDataProvider(),
         new PlayerDataResolver(),
         new NPCAreaDataProvider(),

@@ -1,0 +1,17 @@
+namespace Hearthold.Game;
+
+/// <summary>One popup tutorial, and when it may appear.</summary>
+public sealed class PopupConfig
+{
+    public required PopupTutorialType type;
+    public required SceneObject popup_object;
+
+    /// <summary>The HUD groups that it points at. They stay in view, and it is refused while one of them is hidden.</summary>
+    public List<CanvasGroupType> highlighted_ui_types = [];
+
+    /// <summary>It has no close button: whoever showed it closes it once the player has done what it teaches.</summary>
+    public bool is_interactive;
+
+    /// <summary>It is refused while a screen is open above the map.</summary>
+    public bool enforce_ui_layer = true;
+}
