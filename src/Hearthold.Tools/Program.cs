@@ -3,6 +3,7 @@ using Hearthold.Tools;
 
 return new RootCommand("Tools for working on Hearthold")
 {
+    BenchCommand.Create(),
     ScreensCommand.Create(),
     TilesCommand.Create(),
     SoundsCommand.Create(),
