@@ -15,6 +15,9 @@ sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(Mixer mixer)
     {
+        // Without a sound card ALSA fills the terminal with complaints, while a sound server may still have somewhere to play.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         mixer_handle = GCHandle.Alloc(mixer);
         stream = Open();
         if (stream is null)

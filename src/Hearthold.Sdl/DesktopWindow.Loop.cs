@@ -13,6 +13,8 @@ public sealed unsafe partial class DesktopWindow
     {
         run_frame ??= app.Frame;
         app.MakeCurrent();
+        app.Logged.Listen(PrintError);
+        ScreenReporter.AddIfAskedFor();
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();
         SDL_GL_SetSwapInterval(1);
@@ -31,6 +33,11 @@ public sealed unsafe partial class DesktopWindow
             else renderer.LoadSome();
             if (icon is { IsCompleted: true }) ShowIcon();
         }
+    }
+
+    static void PrintError(LogEntry entry)
+    {
+        if (entry.IsError) Console.Error.WriteLine($"Error: {entry.Message}\n{entry.StackTrace}");
     }
 
     void Draw(App app)

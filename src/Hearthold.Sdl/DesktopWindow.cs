@@ -20,6 +20,7 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         icon = Task.Run(() => options.Icon is null ? null : new RasterSprite(Art.Get(options.Icon)));
 
         SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
+        SDL_SetHint(SDL_HINT_APP_ID, options.Title.ToLowerInvariant());
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -4,6 +4,7 @@ using Hearthold.Tools;
 return new RootCommand("Tools for working on Hearthold")
 {
     BenchCommand.Create(),
+    PlayCommand.Create(),
     ScreensCommand.Create(),
     TilesCommand.Create(),
     SoundsCommand.Create(),

@@ -16,11 +16,10 @@ static class DesktopGame
             return;
         }
 
+        using var lean_heap = NativeHeap.KeepLean();
         using var window = new DesktopWindow(settings.Window);
         var app = new App(settings.Info, window);
-        app.Logged.Listen(PrintError);
         GameApp.Start(settings.Game);
-        if (settings.ScreenReportFile is { } path) Scene.Root.Add(new ScreenReporter(path).Object);
 
         _ = instance.ListenAsync(link => MainThread.Post(() =>
         {
@@ -41,11 +40,6 @@ static class DesktopGame
         context.Cancel = !app.QuitRequested;
         app.Quit();
     });
-
-    static void PrintError(LogEntry entry)
-    {
-        if (entry.IsError) Console.Error.WriteLine($"Error: {entry.Message}\n{entry.StackTrace}");
-    }
 
     static void ShowServerTrouble(string? trouble) => MainThread.Post(() =>
     {

@@ -9,8 +9,7 @@ public sealed class HostSettings
     public HostSettings(Settings settings)
     {
         var server = settings.Address("server", "ws");
-        Window = GameWindow with { Size = settings.Size("size") };
-        ScreenReportFile = settings.Text("screen_report");
+        Window = new(GameApp.Name) { Size = settings.Size("size"), Icon = GameApp.Icon, FirstArtFolder = "intro" };
         Info = new()
         {
             DataFolder = settings.DataFolder,
@@ -40,9 +39,6 @@ public sealed class HostSettings
 
     /// <summary>None when the game plays on a server elsewhere.</summary>
     public LocalServerOptions? LocalServer { get; }
-    public string? ScreenReportFile { get; }
-
-    static WindowOptions GameWindow => new(GameApp.Name) { Icon = "intro/icon", FirstArtFolder = "intro" };
 
     static AnalyticsSettings? ReadAnalytics(Settings settings)
     {

@@ -4,6 +4,7 @@ namespace Hearthold.Game;
 public static class GameApp
 {
     public const string Name = "Hearthold";
+    public const string Icon = "intro/icon";
 
     public static void Start(GameSettings settings)
     {

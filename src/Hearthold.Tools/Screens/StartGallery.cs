@@ -11,5 +11,11 @@ sealed class StartGallery : IGallery
             intro.Play();
             return app.Advance(2.5);
         }),
+        new("shared-notice", () =>
+        {
+            var app = new TestApp().Add(IntroLayout.Build(), NoticeLayout.Build());
+            Outside.Share("", "");
+            return app.Advance(1);
+        }),
     ];
 }

@@ -1,4 +1,4 @@
-using Hearthold.Desktop;
+using Hearthold.Sdl;
 
 namespace Hearthold.Tests;
 

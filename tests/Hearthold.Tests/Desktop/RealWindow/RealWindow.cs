@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Hearthold.Desktop;
 using Hearthold.Sdl;
 
 namespace Hearthold.Tests;
@@ -12,9 +11,9 @@ public sealed partial class RealWindow
     readonly string report_file;
     string id = "";
 
-    internal RealWindow(VirtualDesktop desktop, ChildProcess process, string report_file, string data_folder)
+    internal RealWindow(VirtualDesktop desktop, ChildProcess process, string report_file)
     {
-        (this.desktop, Process, this.report_file, DataFolder) = (desktop, process, report_file, data_folder);
+        (this.desktop, Process, this.report_file) = (desktop, process, report_file);
         Poll.Until(() => IsRunning() && File.Exists(report_file), () => $"The game never ran a frame.\n{Process.Errors}");
         Poll.Until(() => (id = Xdotool("search", "--onlyvisible", "--all", "--pid", process.Id, "--name", "^Hearthold$")) != "",
             () => "No window is titled Hearthold.");
@@ -22,7 +21,6 @@ public sealed partial class RealWindow
     }
 
     public ChildProcess Process { get; }
-    public string DataFolder { get; }
     public ScreenReport Screen => JsonSerializer.Deserialize<ScreenReport>(File.ReadAllText(report_file))!;
 
     /// <summary>In real pixels.</summary>

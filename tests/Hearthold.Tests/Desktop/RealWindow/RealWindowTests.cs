@@ -14,14 +14,17 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         // A driver that does not exist is a machine without an audio device.
         desktop.Variables["SDL_AUDIO_DRIVER"] = "none";
+        // Scenes come and go in their own time, but the notice of a taken port stays for as long as the test needs.
+        using var stranger = new TcpListener(IPAddress.Loopback, desktop.Port);
+        stranger.Start();
         var game = desktop.Launch();
 
         Assert.Equal((1280, 720), game.Size);
-        game.WaitForPicture(picture => Has(picture, Theme.Grass) && Has(picture, Theme.Ink));
+        game.WaitForPicture(picture => ShowsNotice(picture, game.Screen));
         game.WaitFor(screen => screen.Sounding);
 
         game.Resize(1600, 600).WaitFor(screen => screen is { Width: 1920, Height: 720 });
-        game.WaitForPicture(picture => picture[1590, 590] != Color.Black);
+        game.WaitForPicture(picture => ShowsNotice(picture, game.Screen) && picture[1590, 590] != Color.Black);
 
         game.Minimise().Step(10).Focus().Quit();
     }
@@ -33,7 +36,7 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         var game = desktop.Launch("ann", "--size", "480x360").Minimise();
 
-        Assert.Equal(0, desktop.StartGame([], "--data-dir", game.DataFolder, link).WaitForExit());
+        Assert.Equal(0, desktop.StartGame([], "--data-dir", desktop.Home["ann"], link).WaitForExit());
         game.WaitFor(screen => screen.LastLink == link && !screen.Paused);
 
         game.Process.Kill();
@@ -72,6 +75,12 @@ public class RealWindowTests
         }
     }
 
-    static bool Has(Picture picture, Color color) =>
-        Enumerable.Range(0, picture.Width * picture.Height).Count(at => picture[at % picture.Width, at / picture.Width] == color) > 200;
+    /// <summary>Whether the notice's card and its letters are drawn where the game says they are.</summary>
+    static bool ShowsNotice(Picture picture, ScreenReport screen)
+    {
+        if (screen.Labels.FirstOrDefault(label => label.Name.StartsWith("Another program")) is not { } notice) return false;
+        int x = notice.X * picture.Height / screen.Height, y = notice.Y * picture.Height / screen.Height;
+        var around = Enumerable.Range(0, 200 * 30).Select(at => picture[x - 100 + at % 200, y - 15 + at / 200]).ToList();
+        return around.Count(color => color == Theme.Ink) > around.Count / 2 && around.Any(color => color.R > 0.9f);
+    }
 }

@@ -20,6 +20,9 @@ public sealed class VirtualDesktop : IDisposable
         </openbox_config>
         """;
 
+    static readonly string game_program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Desktop.dll");
+    static readonly string tools_program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Tools.dll");
+
     readonly Stack<IDisposable> running = new();
     readonly string display = "";
 
@@ -55,18 +58,19 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
-    /// <summary>Starts the game and waits for its first frames. A player who has played before carries on with their files.</summary>
-    public RealWindow Launch(string player = "player", params string[] arguments)
-    {
-        string report = Home[$"screen-{running.Count}.json"];
-        var process = StartGame([("HEARTHOLD_SCREEN_REPORT", report)], ["--data-dir", Home[player], .. arguments]);
-        return new(this, process, report, Home[player]);
-    }
+    /// <summary>
+    /// Starts the game and waits for its first frames. A player who has played before carries on with their files,
+    /// which are in <c>Home[player]</c>.
+    /// </summary>
+    public RealWindow Launch(string player = "player", params string[] arguments) =>
+        Open(game_program, ["--data-dir", Home[player], .. arguments]);
+
+    /// <summary>Opens one of the pieces that the tools' "play" command knows.</summary>
+    public RealWindow Play(string what) => Open(tools_program, ["play", what]);
 
     /// <summary>Starts the program without expecting a window of it.</summary>
-    public ChildProcess StartGame((string Name, string Value)[] variables, params string[] arguments) => Start(
-        "dotnet", [Path.Combine(AppContext.BaseDirectory, "Hearthold.Desktop.dll"), .. arguments],
-        [("HEARTHOLD_LOCAL_PORT", $"{Port}"), .. variables]);
+    public ChildProcess StartGame((string Name, string Value)[] variables, params string[] arguments) =>
+        Start("dotnet", [game_program, .. arguments], variables);
 
     /// <summary>Runs a tool to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)
@@ -97,6 +101,12 @@ public sealed class VirtualDesktop : IDisposable
         while (running.TryPop(out var each)) each.Dispose();
     }
 
+    RealWindow Open(string program, string[] arguments)
+    {
+        string report = Home[$"screen-{running.Count}.json"];
+        return new(this, Start("dotnet", [program, .. arguments], [(ScreenReporter.Variable, report)]), report);
+    }
+
     ChildProcess Start(string program, params string[] arguments) => Start(program, arguments, []);
 
     ChildProcess Start(string program, string[] arguments, (string Name, string Value)[] variables)
@@ -109,7 +119,7 @@ public sealed class VirtualDesktop : IDisposable
         (string, string)[] own =
         [
             ("DISPLAY", display), ("HOME", Home.Path), ("TMPDIR", Home.Path), ("LANG", "C.UTF-8"),
-            ("SDL_AUDIO_DRIVER", "dummy"), ("DBUS_SESSION_BUS_ADDRESS", "disabled:"),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("DBUS_SESSION_BUS_ADDRESS", "disabled:"), ("HEARTHOLD_LOCAL_PORT", $"{Port}"),
         ];
         foreach (var (name, value) in own.Concat(Variables.Select(each => (each.Key, each.Value))).Concat(variables))
             start.Environment[name] = value;

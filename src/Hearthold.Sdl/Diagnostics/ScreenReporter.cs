@@ -1,15 +1,23 @@
 using System.Text.Json;
 
-namespace Hearthold.Desktop;
+namespace Hearthold.Sdl;
 
 /// <summary>Keeps a <see cref="ScreenReport"/> in a file, for whatever drives the real window from outside.</summary>
-sealed class ScreenReporter(string path) : Component, ILateUpdate
+public sealed class ScreenReporter(string path) : Component, ILateUpdate
 {
+    /// <summary>Names the file. Without it there is no report.</summary>
+    public const string Variable = "HEARTHOLD_SCREEN_REPORT";
+
     const double interval_seconds = 0.05;
 
     double next_report;
     bool focused, paused;
     string? last_link;
+
+    internal static void AddIfAskedFor()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } file) Scene.Root.Add(new ScreenReporter(file).Object);
+    }
 
     protected override void OnCreate()
     {

@@ -1,4 +1,4 @@
-namespace Hearthold.Desktop;
+namespace Hearthold.Sdl;
 
 /// <summary>What the window shows at one frame. Measures are logical pixels.</summary>
 /// <param name="Controls">Whatever has a hit box and a name.</param>
