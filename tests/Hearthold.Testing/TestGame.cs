@@ -50,8 +50,7 @@ public partial class TestGame : TestApp
     /// <param name="scene">Builds the game scene, now and at every reload, in place of the real one.</param>
     public TestGame Load(Func<IEnumerable<SceneObject>>? scene = null)
     {
-        if (!services_started) StartServices();
-        services_started = true;
+        StartServicesOnce();
         AsMainThread(() =>
         {
             Scene.Define(GameScene.Name, scene ?? GameScene.Build);
@@ -80,6 +79,12 @@ public partial class TestGame : TestApp
     {
         Server.Dispose();
         own_world?.Dispose();
+    }
+
+    void StartServicesOnce()
+    {
+        if (!services_started) StartServices();
+        services_started = true;
     }
 
     TestServer Serve(LocalGameServer world)

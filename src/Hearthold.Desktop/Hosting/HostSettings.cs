@@ -23,6 +23,7 @@ public sealed class HostSettings
         {
             KeySourceStore = SystemKeySourceStore.For(settings.DataFolder),
             Analytics = ReadAnalytics(settings),
+            InviteHost = settings.Text("invite_host") ?? GameSettings.DefaultInviteHost,
             Endpoints = new()
             {
                 Production = server ?? new($"ws://127.0.0.1:{LocalServer!.Port}"),

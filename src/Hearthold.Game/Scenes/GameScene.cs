@@ -33,9 +33,40 @@ public static class GameScene
         new ActivePlayersDataProvider(),
         new PlayerDataResolver(),
         new NPCAreaDataProvider(),
+        new UndoDataProvider(),
         new BuildingSoundManager(),
         new AudioEventManager(),
     ];
 
-    public static IEnumerable<SceneObject> Build() => [.. Services()];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var services = Services();
+        var init_awaiter = InitAwaiter.Over(services);
+
+        var map = MapLayout.Build(out var marker);
+        var map_controls = MapLayout.Controls(map, out var tap, out var drag, out var zoom);
+
+        var are_you_sure_screen = AreYouSureScreenLayout.Build();
+
+        var screen_controller = new ScreenController
+        {
+            map_object = map,
+            map_cell_marker = marker,
+            full_screen_button = tap,
+            full_screen_scroll = drag,
+            zoom_handler = zoom,
+            are_you_sure_screen = are_you_sure_screen,
+        };
+
+        return
+        [
+            .. services,
+            init_awaiter,
+            map,
+            map_controls,
+            are_you_sure_screen,
+            screen_controller,
+            new GameController { init_awaiter = init_awaiter, screen_controller = screen_controller },
+        ];
+    }
 }

@@ -3,6 +3,8 @@ namespace Hearthold.Game;
 /// <summary>What the program that hosts the game decides: where things are, and what stands in for the system's services.</summary>
 public sealed record GameSettings
 {
+    public const string DefaultInviteHost = "hearthold.example";
+
     /// <summary>The default forgets the key when the process ends, so a program that keeps its data folder must set this.</summary>
     public IKeySourceStore KeySourceStore { get; init; } = new MemoryKeySourceStore();
 
@@ -19,6 +21,12 @@ public sealed record GameSettings
 
     public IPushService PushService { get; init; } = new NoPushService();
     public ISocialService SocialService { get; init; } = new NoSocialService();
+
+    /// <summary>The host that invite links name. The game reads a link whatever its host.</summary>
+    public string InviteHost { get; init; } = DefaultInviteHost;
+
+    /// <summary>How many tile views the game scene makes ahead. More are made when they run out.</summary>
+    public int ReadyTileViews { get; init; } = 3000;
 
     sealed class Holder
     {

@@ -18,6 +18,7 @@ public static class StartScene
         new EmblemDataProvider(),
         new VersionUpdater(),
         new PelkorAnalytics(),
+        new DeepLinkProcessor(),
         new FirebaseController(),
         new FacebookController(),
         new ABTestManager(),

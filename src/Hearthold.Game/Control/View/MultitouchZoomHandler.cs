@@ -17,7 +17,7 @@ public sealed class MultitouchZoomHandler : BaseInputHandler, IUpdate
 
     public void Update()
     {
-        if (Math.Abs(Input.Wheel) > least_wheel) HandleZoom(Input.Wheel * zoom_per_notch);
+        if (Math.Abs(Input.Wheel) > least_wheel && IsServed && !Hub.IsLocked) HandleZoom(Input.Wheel * zoom_per_notch);
     }
 
     protected override void RegisterInputHandlers(int layer) => Keep(Hub.Register(TouchHandler, layer));

@@ -1,0 +1,114 @@
+using System.Collections;
+
+namespace Hearthold.Game;
+
+// Opening the link and logging in, and the ways in which a session ends.
+public sealed partial class GameController
+{
+    public const float ConnectPatienceSeconds = 10, AnswerPatienceSeconds = 20;
+
+    bool should_reconnect = true;
+
+    IEnumerator Connect()
+    {
+        if (args.reconnect) Connection.Close();
+        Connection.Init(Profile.GetPlayerId());
+        ShowProgress("Connecting");
+
+        // A failed attempt closes the socket too, and is left to the time-out, or a server that is down would be hammered.
+        WhileAlive(Connection.on_connect_event.Listen(() => WhileAlive(Connection.on_disconnect_event.Listen(OnDisconnect))));
+        WhileAlive(Connection.RegisterEventHandler<ForceDisconnectData>(OnForceDisconnect));
+        yield return AwaitServer(Connection.IsConnected, ConnectPatienceSeconds);
+
+        ShowProgress("Verifying");
+        yield return AwaitServer(() => Connection.GetState() != ConnectionControllerState.Verifying);
+        if (Connection.GetState() == ConnectionControllerState.Unverified) StopAsOutdated();
+        else if (Connection.GetState() != ConnectionControllerState.Verified) StopWithError();
+    }
+
+    IEnumerator LogIn()
+    {
+        yield return AwaitServer(() => ServerDataProvider.GetObject().Initialized() && RemoteConfigDataProvider.GetObject().Initialized());
+        ShowProgress("Logging in");
+        yield return AwaitServer(UserAuthenticator.GetObject().Initialized);
+        if (!Connection.IsAuthenticated())
+        {
+            StopWithError();
+            yield break;
+        }
+        Connection.SendSetUserMetadata(
+            Profile.GetPlayerName() ?? "", Profile.GetAvatarSpriteIx(), Profile.GetAvatarColorIx(), Profile.GetEmblem());
+    }
+
+    /// <summary>Waits for something that the server owes. If it never comes, the session reconnects and the caller ends here.</summary>
+    IEnumerator AwaitServer(Func<bool> arrived, float patience_seconds = AnswerPatienceSeconds)
+    {
+        double deadline = Time.Now + patience_seconds;
+        yield return Wait.Until(() => arrived() || Time.Now >= deadline);
+        if (!arrived()) Reconnect();
+    }
+
+    void OnDisconnect()
+    {
+        // A refusal and the close that follows it may come in one frame, before the start of play has looked at the answer.
+        if (!should_reconnect) return;
+        if (Connection.GetState() == ConnectionControllerState.Unverified) StopAsOutdated();
+        else if (UserAuthenticator.GetObject().Status == AuthenticationStatus.Error) StopWithError();
+        else Reconnect();
+    }
+
+    void OnForceDisconnect(ForceDisconnectData message)
+    {
+        Log.Error("ON FORCE DISCONNECT");
+        StopWith(message.reason, activate_button: true);
+        WhileAlive(screen_controller.GetConnectScreenButton().click_event.Listen(OnGoToServerScreen));
+    }
+
+    void Reconnect()
+    {
+        if (!should_reconnect) return;
+        args.reconnect = true;
+        Reload();
+    }
+
+    void OnGoToServerScreen()
+    {
+        args.reconnect = false;
+
+        // Or a drop while the list is showing would lead back to the map that the player has just left.
+        args.server_id = "";
+        DeepLinkProcessor.ResetLastDeeplink();
+        Reload();
+    }
+
+    void Reload()
+    {
+        EndSession();
+        Scene.Load(GameScene.Name);
+    }
+
+    void StopAsOutdated() => StopWith("Outdated client - update the app");
+
+    void StopWithError() => StopWith("An error occurred", show_activity: true);
+
+    /// <summary>Ends the session on a text that stays, whatever becomes of the socket.</summary>
+    void StopWith(string status, bool show_activity = false, bool activate_button = false)
+    {
+        EndSession();
+        screen_controller.CloseServerScreen();
+        screen_controller.ShowConnectionScreen();
+        screen_controller.UpdateConnectionScreenStatus(status, show_activity, activate_button);
+    }
+
+    void EndSession()
+    {
+        should_reconnect = false;
+        StopAllRoutines();
+    }
+
+    void ShowProgress(string status)
+    {
+        screen_controller.ShowConnectionScreen();
+        screen_controller.UpdateConnectionScreenStatus(status, show_activity: true, activate_button: false);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Hearthold.Game;
+
+/// <summary>The form of an invite: <c>https://host/hearthold?server_id=…&amp;x=…&amp;y=…</c></summary>
+public static class InviteLink
+{
+    const string path = "/hearthold";
+
+    public static string Write(DeepLinkData place) => FormattableString.Invariant(
+        $"https://{GameSettings.Current.InviteHost}{path}?server_id={Uri.EscapeDataString(place.server_id)}&x={place.x}&y={place.y}");
+
+    /// <summary>None for anything but an invite. The values are known by their order, not by their keys.</summary>
+    public static DeepLinkData? Read(string url)
+    {
+        if (url.Split('?') is not [var address, var query, ..]) return null;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.AbsolutePath != path) return null;
+
+        var values = query.Split('&').Select(part => part.Split('=').ElementAtOrDefault(1)).ToList();
+        return values is [{ Length: > 0 } server, { } x, { } y, ..] ? new(Number(x), Number(y), Uri.UnescapeDataString(server)) : null;
+    }
+
+    static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
+}

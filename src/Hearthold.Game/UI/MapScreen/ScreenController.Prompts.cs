@@ -1,0 +1,82 @@
+using System.Collections;
+
+namespace Hearthold.Game;
+
+// The popups that come with time: how to drag the map, the markers, and the community chat.
+public sealed partial class ScreenController
+{
+    const string has_scrolled_key = "has_scrolled";
+
+    // In world units.
+    const float first_drag_distance = 3;
+
+    bool has_scrolled_before, started_scroll_tutorial;
+
+    static GlobalTimersProvider Timers => GlobalTimersProvider.GetObject();
+    static float SecondsPlayed => Timers.GetTime(GlobalTimersProvider.InGamePlaytime);
+
+    static IEnumerator MapMarkerPopupDisplayRoutine()
+    {
+        do
+        {
+            yield return Wait.Seconds(15);
+            if (Metadata.GetValue<bool>("has_set_marker")) yield break;
+        }
+        while (SecondsPlayed < 1200);
+
+        // WIRE(tutorials): until CanShowPopup(Markers, false): stop on "has_set_marker", else wait 60 s; then DisplayPopupIfAble(Markers, false)
+    }
+
+    static IEnumerator DiscordInvitePopupDisplayRoutine()
+    {
+        // WIRE(social): stop here when no community link is set
+        yield return Wait.Seconds(5);
+        if (HasJoined()) yield break;
+        yield return Wait.Seconds(30);
+
+        while (PlayerXpController.GetObject().GetLevel() < 7 || Timers.GetTime(GlobalTimersProvider.TimeFromLevelUp) < 15)
+        {
+            if (HasJoined()) yield break;
+            yield return Wait.Seconds(15);
+        }
+
+        // WIRE(tutorials): until CanShowPopup(Discord, false): stop on HasJoined(), else wait 60 s; then DisplayPopupIfAble(Discord, false)
+
+        static bool HasJoined() => Metadata.GetValue<bool>("joined_discord");
+    }
+
+    void StartPrompts()
+    {
+        StartRoutine(DiscordInvitePopupDisplayRoutine());
+        StartRoutine(MapMarkerPopupDisplayRoutine());
+        StartRoutine(DelayedStart());
+    }
+
+    IEnumerator DelayedStart()
+    {
+        yield return Wait.Until(Metadata.Initialized);
+        has_scrolled_before = Metadata.GetValue<bool>(has_scrolled_key);
+    }
+
+    void NoteFirstDrag()
+    {
+        if (has_scrolled_before || full_screen_scroll.GetScrolledDistance().Length() <= first_drag_distance) return;
+        has_scrolled_before = true;
+        Metadata.SetValue(has_scrolled_key, true);
+    }
+
+    bool ShouldPlayMapSwipeTutorial() => !has_scrolled_before && !started_scroll_tutorial && Timers.Initialized() && SecondsPlayed > 120;
+
+    IEnumerator MapSwipeTutorial()
+    {
+        // WIRE(tutorials): yield break unless DisplayPopupIfAble(MapNavigation, false)
+        started_scroll_tutorial = true;
+        full_screen_scroll.ChangeInputHandlerUILayer(InputLayers.Tutorial);
+
+        var start = full_screen_scroll.GetScrolledDistance();
+        yield return Wait.Until(() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f);
+
+        full_screen_scroll.ResetInputHandlerUILayer();
+        // WIRE(tutorials): TutorialPopupManager.CloseCurrentPopup()
+    }
+}
