@@ -37,8 +37,9 @@ public partial class TestGame
         return this;
     }
 
-    /// <summary>Stores a player who is past the introduction, the first boost and every popup.</summary>
-    public TestGame AsReturningPlayer(int kindness = DefaultKindness, int level = 1, string name = "Robin")
+    /// <summary>Stores a player who is past the introduction, the first boost and every popup but those named.</summary>
+    public TestGame AsReturningPlayer(
+        int kindness = DefaultKindness, int level = 1, string name = "Robin", IEnumerable<PopupTutorialType>? unseen_popups = null)
     {
         StartServicesOnce();
         AsMainThread(() =>
@@ -48,7 +49,8 @@ public partial class TestGame
             PlayerXpController.GetDataSerializer().Save(level > 1 ? new PlayerXpController().player_level_thresholds[level - 2] : 0);
             PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow.AddDays(-1));
             OnboardingDataProvider.GetObject().Set(true);
-            // WIRE(tutorials): store every popup as done
+            PopupTutorialDataProvider.GetDataSerializer().Save(
+                Enum.GetValues<PopupTutorialType>().Except(unseen_popups ?? []).ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
         });
         return this;
     }

@@ -33,7 +33,6 @@ public static class GameScene
         new ActivePlayersDataProvider(),
         new PlayerDataResolver(),
         new NPCAreaDataProvider(),
-        new UndoDataProvider(),
         new BuildingSoundManager(),
         new AudioEventManager(),
     ];
@@ -46,6 +45,7 @@ public static class GameScene
         var map = MapLayout.Build(out var marker);
         var map_controls = MapLayout.Controls(map, out var tap, out var drag, out var zoom);
 
+        var context_menus = ContextMenusLayout.Build();
         var are_you_sure_screen = AreYouSureScreenLayout.Build();
 
         var screen_controller = new ScreenController
@@ -55,6 +55,7 @@ public static class GameScene
             full_screen_button = tap,
             full_screen_scroll = drag,
             zoom_handler = zoom,
+            context_ui_controller = context_menus,
             are_you_sure_screen = are_you_sure_screen,
         };
 
@@ -64,6 +65,7 @@ public static class GameScene
             init_awaiter,
             map,
             map_controls,
+            context_menus,
             are_you_sure_screen,
             screen_controller,
             new GameController { init_awaiter = init_awaiter, screen_controller = screen_controller },

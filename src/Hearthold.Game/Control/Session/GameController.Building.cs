@@ -48,7 +48,7 @@ public sealed partial class GameController
         int price = config.GetPrice(previous is null ? null : Catalogue.GetBuildingConfig(previous.building_type));
         if (!Kindness.Remove(price))
         {
-            // WIRE(tutorials): TutorialPopupManager.DisplayPopupIfAble(Kindness, false)
+            TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.Kindness);
             Log.Info("Not enough resources for building");
             return;
         }

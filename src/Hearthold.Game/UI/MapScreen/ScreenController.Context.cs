@@ -1,14 +1,68 @@
 namespace Hearthold.Game;
 
-// Which menu the selected cell gets.
+// Which menu the selected cell gets, and keeping the map's controls out from under it.
 public sealed partial class ScreenController
 {
-    void SetContextUIBasedOnSelectedCell(BuildingData? building)
+    public required ContextUIController context_ui_controller;
+
+    List<IBoundsGetter> current_context_ui_bounds_getters = [];
+
+    static UIContextType ContextFor(Cell cell, BuildingData? building)
     {
-        // WIRE(session): the choice of menu, once ContextUIController is there
+        // WIRE(care): if (CareMinigameMapController.CellInMinigameArea(cell)) return UIContextType.CareMiniGameContext;
+        if (Homes.IsCellRelatedToRemoteHome(cell) || Homes.IsCellLocalHomeAreaCenter(cell))
+        {
+            return building is { build_in_progress: true } ? UIContextType.BuildInProgress : UIContextType.HomeContext;
+        }
+        if (building is null) return UIContextType.BuildBiome;
+
+        var config = Catalogue.GetBuildingConfig(building.building_type);
+        if (Catalogue.IsRelatedToNPC(config.building_type) || building.corrupted)
+        {
+            if (building.build_in_progress) return UIContextType.CorruptedTile;
+            return Catalogue.IsNPC(config.building_type) ? UIContextType.None : UIContextType.NpcStatusMenu;
+        }
+
+        if (building.build_in_progress) return UIContextType.BuildInProgress;
+        if (ContextUIController.GetObject().ShouldOpenBuildContext(config.building_type)) return UIContextType.BuildOnBiome;
+        return ShouldDisplayStatusContext(config) ? UIContextType.BuildingStatus : UIContextType.UpgradeAndStatus;
     }
 
+    /// <summary>True when there is no upgrade to offer: none at all, or only those of characters not yet claimed.</summary>
+    static bool ShouldDisplayStatusContext(BuildingConfig building_config) => building_config.upgrade_to
+        .Select(Catalogue.GetBuildingConfig)
+        .All(target => target.IsTileUnlockedByNpc() && !NpcAreas.GetNpcIsClaimed(target.unlock_by_npc));
+
+    void SetContextUIBasedOnSelectedCell(BuildingData? building) =>
+        context_ui_controller.SetContext(selected_cell, ContextFor(selected_cell, building), building);
+
+    /// <summary>Brings the selected cell's menu up to date, if that is what is open.</summary>
     void RefreshOpenMenu()
     {
+        if (context_ui_controller.active_context is UIContextType.None or UIContextType.ReactionMenu or UIContextType.NPCNavigationContext) return;
+        SetContextUIBasedOnSelectedCell(Grid.GetBuildingAtCell(selected_cell));
+    }
+
+    void OnClickReactionButton() => ToggleContext(UIContextType.ReactionMenu);
+
+    void OnClickNPCNavigationButton()
+    {
+        if (NpcAreas.GetAllCompleteNpcs().Count > 0) ToggleContext(UIContextType.NPCNavigationContext);
+        else if (NpcAreas.GetActiveNpcArea() is { } area) JumpTo(area.GetCenter());
+    }
+
+    /// <summary>Opens a menu that belongs to no cell, or gives the panel back to the cell's menu that it replaced.</summary>
+    void ToggleContext(UIContextType context)
+    {
+        if (context_ui_controller.active_context != context) context_ui_controller.SetContext(selected_cell, context, null);
+        else if (context_ui_controller.prev_context != UIContextType.None) ReselectCurrentCell();
+        else context_ui_controller.CloseContext();
+    }
+
+    void SwapContextUIBounds()
+    {
+        current_context_ui_bounds_getters.ForEach(RemoveBoundsFromAllButtons);
+        current_context_ui_bounds_getters = context_ui_controller.GetBounds();
+        current_context_ui_bounds_getters.ForEach(AddBoundsToAllButtons);
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class ScreenController
     {
         // WIRE(hud): home button -> OnClickGoToHome, hotzone button -> OnClickGoToHotzone, back-to-menu button -> are_you_sure_screen.GoToMenuAYS
         // WIRE(hud): AddBoundsToAllButtons for every IBoundsGetter under the HUD's root
+        // WIRE(avatars): reaction toggle -> OnClickReactionButton
+        // WIRE(characters): npc_area_button -> OnClickNPCNavigationButton
         // WIRE(social): marker button (Markers popup, then the screen), MapMarkerScreen.on_click_marker_event (JumpTo, hide), notification button
         WhileAlive(are_you_sure_screen.on_accept.Listen(GameEvents.on_goto_server_screen_event.Invoke));
         WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(CheckCameraCenterInHotzone));

@@ -13,6 +13,7 @@ public sealed partial class ScreenController
     bool has_scrolled_before, started_scroll_tutorial;
 
     static GlobalTimersProvider Timers => GlobalTimersProvider.GetObject();
+    static TutorialPopupManager Popups => TutorialPopupManager.GetObject();
     static float SecondsPlayed => Timers.GetTime(GlobalTimersProvider.InGamePlaytime);
 
     static IEnumerator MapMarkerPopupDisplayRoutine()
@@ -20,11 +21,13 @@ public sealed partial class ScreenController
         do
         {
             yield return Wait.Seconds(15);
-            if (Metadata.GetValue<bool>("has_set_marker")) yield break;
+            if (HasSetMarker()) yield break;
         }
         while (SecondsPlayed < 1200);
 
-        // WIRE(tutorials): until CanShowPopup(Markers, false): stop on "has_set_marker", else wait 60 s; then DisplayPopupIfAble(Markers, false)
+        yield return OfferPopup(PopupTutorialType.Markers, is_needless: HasSetMarker);
+
+        static bool HasSetMarker() => Metadata.GetValue<bool>("has_set_marker");
     }
 
     static IEnumerator DiscordInvitePopupDisplayRoutine()
@@ -40,9 +43,14 @@ public sealed partial class ScreenController
             yield return Wait.Seconds(15);
         }
 
-        // WIRE(tutorials): until CanShowPopup(Discord, false): stop on HasJoined(), else wait 60 s; then DisplayPopupIfAble(Discord, false)
+        yield return OfferPopup(PopupTutorialType.Discord, is_needless: HasJoined);
 
         static bool HasJoined() => Metadata.GetValue<bool>("joined_discord");
+    }
+
+    static IEnumerator OfferPopup(PopupTutorialType type, Func<bool> is_needless)
+    {
+        while (!is_needless() && !Popups.DisplayPopupIfAble(type)) yield return Wait.Seconds(60);
     }
 
     void StartPrompts()
@@ -69,7 +77,6 @@ public sealed partial class ScreenController
 
     IEnumerator MapSwipeTutorial()
     {
-        // WIRE(tutorials): yield break unless DisplayPopupIfAble(MapNavigation, false)
         started_scroll_tutorial = true;
         full_screen_scroll.ChangeInputHandlerUILayer(InputLayers.Tutorial);
 
@@ -77,6 +84,6 @@ public sealed partial class ScreenController
         yield return Wait.Until(() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f);
 
         full_screen_scroll.ResetInputHandlerUILayer();
-        // WIRE(tutorials): TutorialPopupManager.CloseCurrentPopup()
+        Popups.CloseCurrentPopup();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class ScreenController : Component, IUpdate
         if (!display_started) return;
 
         UpdateOnScroll();
-        if (ShouldPlayMapSwipeTutorial()) StartRoutine(MapSwipeTutorial());
+        if (ShouldPlayMapSwipeTutorial() && Popups.DisplayPopupIfAble(PopupTutorialType.MapNavigation)) StartRoutine(MapSwipeTutorial());
     }
 
     protected override void OnCreate() => WhileAlive(GameEvents.on_ready_to_play.Listen(OnReadyToPlay));
@@ -50,6 +50,8 @@ public sealed partial class ScreenController : Component, IUpdate
         full_screen_scroll.SetScrollSpeedCap(new(ScrollSpeedCapAt(current_zoom_value)));
         UpdateDisplayBounds();
         WhileAlive(App.Current.Display.Resized.Listen(UpdateDisplayBounds));
+        WhileAlive(context_ui_controller.regions_changed.Listen(SwapContextUIBounds));
+        context_ui_controller.CloseContext();
         StartPrompts();
     }
 
