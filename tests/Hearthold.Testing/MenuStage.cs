@@ -15,10 +15,12 @@ public sealed class MenuStage : TestGame
             ContextMenusLayout.Build(),
         ]);
         Get<PlayerResourcesTicker>().Object.SetActive(false);
+        Get<PlayerDataProvider>().SetPlayerName("Robin");
         Get<PlayerXpController>().Add(xp);
         Wallet.Remove(Wallet.GetAmount());
         Wallet.Add(kindness);
         GameEvents.on_display_start.Invoke(default);
+        Until(Get<PlayerDataResolver>().Initialized);
     }
 
     public ContextUIController Menus => Get<ContextUIController>();
@@ -40,6 +42,12 @@ public sealed class MenuStage : TestGame
         builders = builders,
         build_in_progress = builders.Count > 0 && builders.Count < TileCatalogue.Default[kind].required_builders,
     };
+
+    public MenuStage HavingClaimed(NPCType character)
+    {
+        Get<NPCAreaDataProvider>().SetNpcAsClaimed(character);
+        return this;
+    }
 
     /// <summary>As if the player had just built these, the last on the cell that menus open for.</summary>
     public MenuStage HavingBuilt(params BuildingType[] kinds)

@@ -23,7 +23,8 @@ public static class ContextMenusLayout
         body.Add(menus.Values.Select(menu => menu.Object.Hidden()));
 
         var empty = Ui.Group("EmptyContext");
-        return Ui.Screen("ContextMenus", empty, panel).Padded(6, 0, 6, 16).OnLayer(Layers.ContextMenu)
+        return Ui.Screen("ContextMenus", empty, panel)
+            .Padded(ContextWidgets.ScreenMargin, 0, ContextWidgets.ScreenMargin, 16).OnLayer(Layers.ContextMenu)
             .As(new ContextUIController { context_panel_controller = panel, empty_context = empty, menus = menus });
     }
 }

@@ -13,8 +13,8 @@ public static partial class ContextWidgets
     /// <summary>The root of a menu whose tabs stand on the panel's upper edge.</summary>
     public static SceneObject TabbedMenu(List<ContextUITab> tabs, out CustomButton next_tab_button)
     {
-        next_tab_button = Ui.Stack(Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Tab))).ShownWhen(canvas => !IsNarrow(canvas)))
-            .Named("NextTab").Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.Tab });
+        next_tab_button = Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Tab))).ShownWhen(canvas => !IsNarrow(canvas))
+            .Padded(2, 5, 0, 0).Named("NextTab").Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.Tab });
         next_tab_button.play_audio = false;
 
         var row = Ui.Row(gap: 4, [.. tabs.Select(tab => tab.Object), next_tab_button])
@@ -23,13 +23,11 @@ public static partial class ContextWidgets
         return Ui.Stack([row, .. tabs.Select(tab => tab.context_processor.Object.Hidden()).Distinct()]);
     }
 
-    /// <summary>In a narrow window only the open tab says its name.</summary>
+    /// <summary>In a narrow window it is only its icon.</summary>
     public static ContextUITab Tab(UITabType type, string name, string icon, ContextUI content)
     {
-        var text = Theme.Button.Sized(15);
-        var open = TabFace(Theme.Leaf, Ui.Icon(icon, size: 19), Ui.Label(text, name), tab_height).Hidden();
-        var resting = TabFace(Theme.Linen, Ui.Icon(icon, size: 19, Theme.SoftInk),
-            Ui.Label(text.In(Theme.SoftInk), name).ShownWhen(canvas => !IsNarrow(canvas)), tab_height - 5);
+        var open = TabFace(Theme.Leaf, Color.White, icon, name, tab_height).Hidden();
+        var resting = TabFace(Theme.Linen, Theme.SoftInk, icon, name, tab_height - 5);
 
         // The skirt closes the gap that opens under a tab as it lifts, and the hairline between it and the bar.
         open.Holding(Ui.Panel(Theme.Leaf, radius: 0).FillWidth().High(6).Floating(Anchor.Bottom, 0, -5).As(new PanelTint()));
@@ -45,10 +43,11 @@ public static partial class ContextWidgets
         }, tab_graph);
     }
 
-    static Panel TabFace(Color color, SceneObject icon, SceneObject name, float height)
+    static Panel TabFace(Color color, Color ink, string icon, string name, float height)
     {
-        var face = Ui.Panel(color, radius: 14, Ui.Row(gap: 0, icon.Padded(0), name.Padded(2, 0)).Flowing(Flow.Row, gap: 2))
-            .High(height).Padded(11, 0).At(Anchor.Bottom);
+        var label = Ui.Label(Theme.Number.In(ink), name).Padded(5, 0, 0, 0).ShownWhen(canvas => !IsNarrow(canvas));
+        var face = Ui.Panel(color, radius: 14, Ui.Row(gap: 0, Ui.Icon(icon, size: 20, ink), label))
+            .High(height).Padded(17, 0).At(Anchor.Bottom);
         face.BottomRadius = 0;
         return face;
     }

@@ -11,23 +11,26 @@ public static partial class ContextWidgets
 {
     /// <summary>Room for ten slots, and for six.</summary>
     public const float FullWidth = 10 * (widest_slot + gap) - gap + 2 * margin, MediumWidth = 640;
-    public const float SlotRadius = 14;
+    public const float SlotRadius = 14, ScreenMargin = 6;
 
-    const float widest_slot = 90, narrowest_slot = 56, tall_slot = 104, gap = 4, margin = 10;
+    const float widest_slot = 90, named_slot = 84, narrowest_slot = 56, tall_slot = 104, gap = 4, margin = 10;
 
     // What the window's edges and the panel's take from the row of slots.
-    const float surround = 12 + 2 * margin;
+    const float surround = 2 * (ScreenMargin + margin);
+
+    static readonly Clip breathe = new Clip("Breathe", 3, loops: true).Scale(Curve.Wave(0.03f, around: 1));
+    static readonly Clip nudge = new Clip("Nudge", 1.4f, loops: true).X(Curve.Wave(2.5f));
 
     /// <summary>Ten slots no longer fit in a row.</summary>
     public static bool IsNarrow(Vector2 canvas) => SlotWidth(canvas, in_a_row: 10) < narrowest_slot;
 
     /// <summary>Slots have no room for a name.</summary>
-    public static bool IsCompact(Vector2 canvas) => SlotWidth(canvas, in_a_row: 10) < widest_slot;
+    public static bool IsCompact(Vector2 canvas) => SlotWidth(canvas, in_a_row: 10) < named_slot;
 
-    /// <summary>The root of a menu, or of a tab's content. The panel is as wide as this where the window allows.</summary>
+    /// <summary>The root of a menu, or of a tab's content. The panel is at least this wide where the window allows.</summary>
     public static SceneObject Menu(float width, params IEnumerable<SceneObject> content) =>
-        Ui.Stack(content).FillWidth().AtMost(width).Padded(margin, 8, margin, 16)
-            .Adapting((menu, canvas) => menu.AtLeast(height: SlotSize(canvas).Y + 32));
+        Ui.Stack(content).Padded(margin, 8, margin, 14).Adapting((menu, canvas) =>
+            menu.AtLeast(Math.Min(width, canvas.X - 2 * ScreenMargin), SlotSize(canvas).Y + 30));
 
     /// <summary>One row where that fits, and even rows where it does not.</summary>
     public static SceneObject SlotRow(IEnumerable<ISceneNode> slots) => Ui.Grid(columns: 10, gap, slots.Select(slot => slot.Object));
@@ -42,7 +45,7 @@ public static partial class ContextWidgets
 
     /// <summary>The hollow left by an option that is not there.</summary>
     public static Panel EmptySlot(string icon = "menus/sprout") =>
-        Ui.Panel(Theme.Linen.WithAlpha(0.35f), SlotRadius, Ui.Icon(icon, size: 30, Theme.Shade(Theme.Linen, 0.1f).WithAlpha(0.7f)))
+        Ui.Panel(Theme.Linen.WithAlpha(0.3f), SlotRadius, Ui.Icon(icon, size: 30, Theme.Shade(Theme.Linen, 0.1f)).Faded(0.7f))
             .FillWidth().FillHeight().Hidden();
 
     /// <summary>Lets the menu on this object be paged by swipes, the arrow keys and the panel's dots.</summary>
@@ -68,12 +71,9 @@ public static partial class ContextWidgets
     public static SceneObject ShownWhen(this ISceneNode node, Func<Vector2, bool> fits) =>
         Ui.Stack(node.Object).Adapting((_, canvas) => node.Object.SetActive(fits(canvas)));
 
-    static readonly Clip breathe = new Clip("Breathe", 3, loops: true).Scale(Curve.Wave(0.03f, around: 1));
-    static readonly Clip nudge = new Clip("Nudge", 1.4f, loops: true).X(Curve.Wave(2.5f));
-
     static float SlotWidth(Vector2 canvas, int in_a_row) => MathF.Floor((canvas.X - surround + gap) / in_a_row - gap);
 
     static Vector2 SlotSize(Vector2 canvas) => IsCompact(canvas)
         ? new(Math.Min(SlotWidth(canvas, IsNarrow(canvas) ? 5 : 10), 76), 66)
-        : new(widest_slot, tall_slot);
+        : new(Math.Min(SlotWidth(canvas, in_a_row: 10), widest_slot), tall_slot);
 }

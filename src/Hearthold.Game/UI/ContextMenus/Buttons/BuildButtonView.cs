@@ -14,7 +14,8 @@ public sealed class BuildButtonView
 
     public void Show(BuildingConfig config, int price)
     {
-        name_text.Text = config.building_name;
+        // Which way a fence turns is plain from its picture, and the tooltip spells it out.
+        name_text.Text = config.building_name.Split(" (")[0];
         icon_image.Show(config);
         info_tile_display.Display(config.building_type, use_config_price: false, price);
     }
@@ -35,7 +36,7 @@ public sealed class BuildButtonView
 
     public void ShowLevelLock(BuildingConfig config)
     {
-        Dim(grey: 0.75f, alpha: 0.5f);
+        Dim(grey: 0.4f, alpha: 0.6f);
         builders_display.Hide();
         ShowTag(config.unlock_level, Theme.Shade(Theme.SoftInk), Color.White, is_level: true);
     }
@@ -51,7 +52,8 @@ public sealed class BuildButtonView
         }
         else
         {
-            Dim(grey: 0.2f, alpha: 0.6f);
+            Dim(grey: 0, alpha: 0.55f);
+            back_image.Color = Color.Lerp(config.button_color, Theme.Paper, 0.55f);
             ShowTag(price, ContextButtonsLayout.ShortTag, ContextButtonsLayout.ShortText, is_level: false);
         }
     }

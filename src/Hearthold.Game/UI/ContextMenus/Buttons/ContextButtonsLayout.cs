@@ -25,10 +25,10 @@ public static class ContextButtonsLayout
     public static UIBuildButton BuildButton()
     {
         var icon = new TileIcon(54);
-        var name = Ui.Paragraph(name_style).High(28);
+        var name = Ui.Paragraph(name_style).AtLeast(height: 28);
         var picture = Ui.Stack(icon).Named("Picture").Floating(Anchor.Top, 0, 5)
             .Adapting((each, canvas) => each.Scaled(ContextWidgets.IsCompact(canvas) ? 0.8f : 1));
-        var key = Ui.Label(Theme.Tag.In(Theme.SoftInk)).Floating(Anchor.TopLeft, 6, 3);
+        var key = Ui.Label(Theme.Tag.In(Theme.SoftInk).Outlined(1.5f, Theme.Paper)).Floating(Anchor.TopLeft, 6, 3);
 
         var heart = Ui.Icon("hud/kindness", size: 14);
         var level = Ui.Row(gap: 2, Ui.Icon("hud/lock", size: 12), Ui.Label(Theme.Tag, "Lv"));
@@ -105,12 +105,13 @@ public static class ContextButtonsLayout
 
     static UiAvatarStatusButton AvatarSlot()
     {
-        Image body = Ui.Image().Covering(), features = Ui.Image().Covering(), emblem = Ui.Icon(null, size: 20);
+        Image body = Ui.Image().Covering(), features = Ui.Image().Covering();
+        var emblem = EmblemLayout.Badge(20).Floating(Anchor.TopRight, 1, 1);
         var picture = Ui.Stack(body, features).Named("Picture").At(Anchor.Top, 0, 4)
-            .Adapting((each, canvas) => each.Sized(ContextWidgets.IsCompact(canvas) ? 44 : 74));
+            .Adapting((each, canvas) => each.Sized(ContextWidgets.IsCompact(canvas) ? 44 : 72));
         var name = Ui.Label(Theme.Tag.In(Theme.Ink));
         var face = ContextWidgets.SlotFace(Theme.Water.Lighter(0.72f),
-            picture, name.At(Anchor.Bottom, 0, 3), Ui.Stack(emblem).Floating(Anchor.TopRight, 1, 1)).Padded(2, 0);
+            picture, name.At(Anchor.Bottom, 0, 3), emblem).Padded(2, 0);
         var hollow = ContextWidgets.EmptySlot("menus/helper").WithBorder(2, Theme.Shade(Theme.Linen, 0.1f).WithAlpha(0.6f));
 
         var slot = ContextWidgets.Slot(hollow, face).Named("Builder").Hidden();
@@ -120,7 +121,7 @@ public static class ContextButtonsLayout
             icon_renderer = features,
             back_color_renderer = body,
             button_bottom_text = name,
-            emblem_display = slot.As(new EmblemDisplay { emblem_renderer = emblem }),
+            emblem_display = emblem,
             object_switcher = slot.As(new ObjectSwitcher { button_holder = face, secondary_obj = hollow }),
         }, SlotGraph);
     }

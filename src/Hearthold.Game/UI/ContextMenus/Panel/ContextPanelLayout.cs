@@ -31,11 +31,11 @@ public static class ContextPanelLayout
     {
         Label building_title = Title(), npc_title = Title(), corrupted_title = Title();
         var bar = Bar(Theme.Leaf, building_title);
-        var glow = Wash(Theme.Leaf.WithAlpha(0.1f));
+        var glow = Wash(Theme.Leaf.WithAlpha(0.06f));
         var building = Variant(Theme.Paper, glow, bar);
         var npc = Variant(Theme.Paper, Wash(Theme.Gold.WithAlpha(0.4f)), Bar(Theme.Amber, npc_title, "hud/spark"));
         var corrupted = Variant(Theme.Corrupted, Gloom(), Bar(Theme.Shade(Theme.Corrupted, 0.7f), corrupted_title, "hud/spark"));
-        var home = Variant(Theme.Paper, Wash(Theme.Blossom.WithAlpha(0.35f)), Bar(Theme.Kindness, Title("Home Sweet Home"), "hud/home"));
+        var home = Variant(Theme.Paper, Wash(Theme.Blossom.WithAlpha(0.35f)), Bar(Theme.Kindness, Title("Home Sweet Home"), "menus/house"));
 
         var close = Widgets.CloseButton(InputLayers.Map).Sized(44, BarHeight).Floating(Anchor.TopRight, 4, 0);
         var pages = PageIndexLayout.Build(InputLayers.Map, right_to_left: true).Floating(Anchor.Bottom, 0, -12);
@@ -80,7 +80,7 @@ public static class ContextPanelLayout
     static Panel Wash(Color color)
     {
         var wash = Ui.Panel(color, radius).Covering();
-        wash.BottomColor = Theme.Paper.WithAlpha(0);
+        wash.BottomColor = Color.White.WithAlpha(0);
         return wash;
     }
 

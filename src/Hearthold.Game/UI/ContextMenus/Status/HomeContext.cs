@@ -4,6 +4,8 @@ namespace Hearthold.Game;
 public sealed class HomeContext : ContextUI
 {
     public required SceneObject avatar_holder;
+    public required AvatarPlayerInfoDisplay avatar_player_info_display;
+    public required AvatarImageRenderer avatar_image_renderer;
     public required CustomButton close_button;
     public required StatusInviteButton invite_button;
 
@@ -16,7 +18,8 @@ public sealed class HomeContext : ContextUI
         // Shown afresh, the owner hops in again.
         avatar_holder.SetActive(false);
         avatar_holder.SetActive(true);
-        // WIRE(front): avatar_player_info_display.SetInfoFromPlayerId(player_id); avatar_image_renderer.SetAvatarFromPlayerId(player_id);
+        avatar_player_info_display.SetInfoFromPlayerId(player_id);
+        avatar_image_renderer.SetAvatarFromPlayerId(player_id);
         invite_button.Object.SetActive(player_id == local_id);
         context_panel_controller.SetAsHomePanel();
     }
