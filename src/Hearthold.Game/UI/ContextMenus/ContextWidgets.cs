@@ -13,7 +13,7 @@ public static partial class ContextWidgets
     public const float FullWidth = 10 * (widest_slot + gap) - gap + 2 * margin, MediumWidth = 640;
     public const float SlotRadius = 14, ScreenMargin = 6;
 
-    const float widest_slot = 90, named_slot = 84, narrowest_slot = 56, tall_slot = 104, gap = 4, margin = 10;
+    const float widest_slot = 90, named_slot = 89, narrowest_slot = 56, tall_slot = 104, gap = 4, margin = 10;
 
     // What the window's edges and the panel's take from the row of slots.
     const float surround = 2 * (ScreenMargin + margin);

@@ -32,12 +32,12 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
 
     static bool ShouldPlayTabTutorial() =>
         !has_clicked_build_menu_tab
-        // WIRE(tutorials): && TutorialPopupManager.GetObject().CanShowPopup(ContextTabs, false)
+        && TutorialPopupManager.GetObject().CanShowPopup(PopupTutorialType.ContextTabs)
         && GlobalTimersProvider.GetObject().GetTime(GlobalTimersProvider.InGamePlaytime) > tutorial_after_seconds;
 
     IEnumerator TabTutorial()
     {
-        // WIRE(tutorials): TutorialPopupManager.GetObject().DisplayPopupIfAble(ContextTabs, false);
+        TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.ContextTabs);
         tab_tutorial.Object.SetActive(true);
         foreach (var button in TabButtons()) button.ChangeInputHandlerUILayer(InputLayers.Tutorial);
         yield return PointUntilOpened(UITabType.Construction, PointAtConstruction);
@@ -59,7 +59,7 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     {
         foreach (var button in TabButtons()) button.ResetInputHandlerUILayer();
         tab_tutorial.Object.SetActive(false);
-        // WIRE(tutorials): TutorialPopupManager.GetObject().CloseCurrentPopup();
+        TutorialPopupManager.GetObject().CloseCurrentPopup();
     }
 
     IEnumerable<CustomButton> TabButtons() => [.. tabs, next_tab_button];

@@ -33,14 +33,14 @@ public sealed class BuildingInProgressContext : BuildingStatusContext
     static void PlayJoinTutorialIfAble()
     {
         if (!IsOverdue("joined_building", join_tutorial_after_seconds)) return;
-        // WIRE(tutorials): if CanShowPopup(ContextJoin, false), DisplayPopupIfAble(ContextJoin, false)
+        TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.ContextJoin);
     }
 
     static void PlayInviteTutorialIfAble()
     {
         if (ApplicationDataProvider.GetObject().GetPlatform() != Platform.Mobile) return;
         if (!IsOverdue("clicked_invite_to_build", invite_tutorial_after_seconds)) return;
-        // WIRE(tutorials): DisplayPopupIfAble(ContextInvite, false)
+        TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.ContextInvite);
     }
 
     static bool IsOverdue(string done_flag, float seconds) =>

@@ -111,7 +111,7 @@ public class BuildMenuTests
     public void Every_name_fits_under_its_picture()
     {
         using var stage = new MenuStage().Open(BuildBiome);
-        stage.Resize(920, 720);
+        stage.Resize(960, 720);
         var button = stage.Buttons()[0];
         Assert.All(stage.Get<BuildingDataProvider>().GetAllBuildingConfigs(), config =>
         {
