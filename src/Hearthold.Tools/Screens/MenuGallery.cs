@@ -8,7 +8,8 @@ sealed class MenuGallery : IGallery
     [
         new("menu-biomes", () => new MenuStage(xp: 150).Open(UIContextType.BuildBiome)),
         new("menu-nature", () => new MenuStage(kindness: 9).HavingBuilt(Grass).Open(UIContextType.BuildOnBiome, Grass)),
-        new("menu-construction", () => Hover(new MenuStage(xp: 900).Open(UIContextType.BuildOnBiome, Grass).Press(Key.Tab).Advance(1))),
+        new("menu-construction", () =>
+            Hover(new MenuStage(xp: 900).Open(UIContextType.BuildOnBiome, Grass).Press(Key.Tab).Advance(1))),
         new("menu-pages", () => new MenuStage(xp: 2000).HavingClaimed(NPCType.Whale).Open(UIContextType.BuildOnBiome, Water)),
         new("menu-upgrade-many", () => new MenuStage(xp: 2000).Open(UIContextType.UpgradeAndStatus, SnowPath)),
         new("menu-tab-hint", TabHint),

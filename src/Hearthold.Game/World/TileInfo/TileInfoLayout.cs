@@ -14,6 +14,7 @@ public static class TileInfoLayout
     {
         var text = Ui.Paragraph(Theme.Caption.In(Theme.Paper));
         var tail = Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Bottom, 0, -5);
-        return Ui.Panel(Theme.Ink, radius: 12, tail, text).Padded(12, 8).Playing(Motion.FadeIn).As(new InfoTileDisplay { info_panel = text });
+        return Ui.Panel(Theme.Ink, radius: 12, tail, text).Padded(12, 8).Playing(Motion.FadeIn)
+            .As(new InfoTileDisplay { info_panel = text });
     }
 }

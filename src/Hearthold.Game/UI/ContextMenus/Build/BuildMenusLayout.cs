@@ -14,7 +14,11 @@ public static class BuildMenusLayout
         var page = ContextWidgets.Menu(ContextWidgets.FullWidth, ContextWidgets.SlotRow(buttons));
         var scope = page.As(new BuildBiomeTabScope { build_buttons = buttons, context_pages = page.Paged() });
 
-        List<ContextUITab> tabs = [ContextWidgets.Tab(UITabType.Biomes, "Biomes", "menus/biomes", scope), RecentTab(ContextWidgets.FullWidth)];
+        List<ContextUITab> tabs =
+        [
+            ContextWidgets.Tab(UITabType.Biomes, "Biomes", "menus/biomes", scope),
+            RecentTab(ContextWidgets.FullWidth),
+        ];
         return ContextWidgets.TabbedMenu(tabs, out var next)
             .As(new BuildBiomeContext { tabs = tabs, next_tab_button = next, default_tab = UITabType.Biomes });
     }
@@ -73,8 +77,9 @@ public static class BuildMenusLayout
         var latest = ContextButtonsLayout.BuildButton();
         var divider = Ui.Panel(Theme.Linen, radius: 1.5f).Sized(3, 56);
         var row = Ui.Row(gap: 12, latest, divider, ContextWidgets.SlotRow(Enumerable.Reverse(buttons)));
-        return ContextWidgets.Tab(UITabType.QuickBuild, "Recent", "menus/recent",
-            ContextWidgets.Menu(width, row).As(new QuickBuildTabScope { build_buttons = buttons, last_build_quick_build_button = latest }));
+        var scope = ContextWidgets.Menu(width, row)
+            .As(new QuickBuildTabScope { build_buttons = buttons, last_build_quick_build_button = latest });
+        return ContextWidgets.Tab(UITabType.QuickBuild, "Recent", "menus/recent", scope);
     }
 
     static Clip Pointing(string name) => new Clip(name, 0.9f, loops: true).Y(Curve.Keys((0, 24), (0.4f, 6), (0.55f, 6), (1, 24)));

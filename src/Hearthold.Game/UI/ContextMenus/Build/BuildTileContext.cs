@@ -14,7 +14,8 @@ public abstract class BuildTileContext : ContextUIWithUndo
     public static List<BuildingType> GetAvailableBuildingList(BuildingConfig upgrade_building_config) =>
         [.. upgrade_building_config.upgrade_to.Where(type => IsAvailable(ConfigOf(type)))];
 
-    public static bool IsTileClaimedByNPC(BuildingConfig config) => NPCAreaDataProvider.GetObject().GetNpcIsClaimed(config.unlock_by_npc);
+    public static bool IsTileClaimedByNPC(BuildingConfig config) =>
+        NPCAreaDataProvider.GetObject().GetNpcIsClaimed(config.unlock_by_npc);
 
     public int GetButtonListCount() => build_buttons.Count;
 

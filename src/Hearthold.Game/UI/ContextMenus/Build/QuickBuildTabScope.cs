@@ -25,5 +25,6 @@ public sealed class QuickBuildTabScope : BuildTileContext
 
     protected override void OnEnable() => WhileEnabled(Recent.quick_build_update.Listen(SetLatestBuildType));
 
-    void SetLatestBuildType(BuildingType building_type) => last_build_quick_build_button.SetOption(building_type, selected_tile, Key.Q);
+    void SetLatestBuildType(BuildingType building_type) =>
+        last_build_quick_build_button.SetOption(building_type, selected_tile, Key.Q);
 }

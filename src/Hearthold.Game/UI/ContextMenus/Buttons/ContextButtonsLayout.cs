@@ -67,40 +67,31 @@ public static class ContextButtonsLayout
     public static List<UiAvatarStatusButton> AvatarSlots() =>
         [.. Enumerable.Range(0, TileCatalogue.Default.Rows.Max(row => row.required_builders)).Select(_ => AvatarSlot())];
 
-    public static UIJoinBuildButton JoinButton() => Join("menus/hammer", Theme.Leaf, (face, icon, tag, price_icon, price) =>
-        new UIJoinBuildButton
-        {
-            back_color_renderer = face,
-            icon_renderer = icon,
-            panel_back = tag,
-            price_icon = price_icon,
-            button_bottom_text = price,
-            unlocked_color = face.Color,
-        });
+    public static UIJoinBuildButton JoinButton() =>
+        JoinFace("menus/hammer", Theme.Leaf, out var view).Pressable(new UIJoinBuildButton { ui_layer = layer, view = view });
 
-    public static UIJoinCorruptedTileButton JoinCorruptedButton() => Join("menus/wand", Theme.Lilac, (face, icon, tag, price_icon, price) =>
-        new UIJoinCorruptedTileButton
-        {
-            back_color_renderer = face,
-            icon_renderer = icon,
-            panel_back = tag,
-            price_icon = price_icon,
-            button_bottom_text = price,
-            unlocked_color = face.Color,
-        });
+    public static UIJoinCorruptedTileButton JoinCorruptedButton() =>
+        JoinFace("menus/wand", Theme.Lilac, out var view).Pressable(new UIJoinCorruptedTileButton { ui_layer = layer, view = view });
 
     public static StatusInviteButton InviteButton() =>
         Widgets.ButtonFace(Ui.Row(gap: 8, Ui.Icon("hud/share", size: 20), Ui.Label(Theme.Button, "Invite")), Theme.Blue)
             .Named("Invite").Hidden().Pressable(new StatusInviteButton { ui_layer = layer });
 
-    static T Join<T>(string tool, Color color, Func<Panel, SceneObject, Panel, Image, Label, T> create) where T : UIJoinBuildButton
+    static Panel JoinFace(string tool, Color color, out JoinButtonView view)
     {
         var icon = Ui.Icon(tool, size: 34).Playing(hammering);
         var tag = Widgets.PriceTag(out var price);
-        var face = Widgets.ButtonFace(Ui.Row(gap: 7, icon, Ui.Label(Theme.Button, "Join"), tag), color, Key.J).High(54).Padded(12, 0);
-        var button = create(face, icon, tag, tag.Object.GetAll<Image>().First(), price);
-        button.ui_layer = layer;
-        return face.Named("Join").Pressable(button);
+        var face = Widgets.ButtonFace(Ui.Row(gap: 7, icon, Ui.Label(Theme.Button, "Join"), tag), color, Key.J);
+        view = new()
+        {
+            back_color_renderer = face,
+            icon_renderer = icon,
+            panel_back = tag,
+            price_icon = tag.Object.GetAll<Image>().First(),
+            button_bottom_text = price,
+            unlocked_color = color,
+        };
+        return face.High(54).Padded(12, 0).Named("Join");
     }
 
     static UiAvatarStatusButton AvatarSlot()

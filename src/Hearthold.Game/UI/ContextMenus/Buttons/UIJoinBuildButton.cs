@@ -3,11 +3,7 @@ namespace Hearthold.Game;
 /// <summary>Lends a hand on the selected building.</summary>
 public class UIJoinBuildButton : BaseContextButton
 {
-    public required Panel back_color_renderer, panel_back;
-    public required Image price_icon;
-    public required SceneObject icon_renderer;
-    public required Label button_bottom_text;
-    public required Color unlocked_color;
+    public required JoinButtonView view;
 
     int builders_count;
 
@@ -20,8 +16,6 @@ public class UIJoinBuildButton : BaseContextButton
     public void SetBuilding(BuildingConfig building_config, int builders_count)
     {
         (displayed_building_config, this.builders_count) = (building_config, builders_count);
-        button_bottom_text.Markup = $"{GetBuildingPrice()}";
-        price_icon.Sprite = Art.Get(resource_type == ResourceType.Spark ? "hud/spark" : "hud/kindness");
         FollowState();
     }
 
@@ -59,10 +53,6 @@ public class UIJoinBuildButton : BaseContextButton
     void Show(bool affordable)
     {
         SetEnabled(affordable);
-        icon_renderer.Grey = affordable ? 0 : 0.8f;
-        back_color_renderer.Color = affordable ? unlocked_color : Theme.Shade(Theme.Stone, 0.2f);
-        back_color_renderer.EdgeColor = Theme.Shade(back_color_renderer.Color, 0.35f);
-        panel_back.Color = affordable ? Color.White : ContextButtonsLayout.ShortTag;
-        button_bottom_text.Color = affordable ? Theme.Ink : ContextButtonsLayout.ShortText;
+        view.ShowPrice(GetBuildingPrice(), resource_type, affordable);
     }
 }

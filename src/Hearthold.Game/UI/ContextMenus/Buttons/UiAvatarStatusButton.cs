@@ -50,7 +50,8 @@ public sealed class UiAvatarStatusButton : CustomButton
 
     void PlayerButtonVisuals(string id)
     {
-        button_bottom_text.Text = PlayerDataResolver.GetObject().ResolvePlayerDisplayData(id, out var sprite, out var color, out var emblem);
+        var players = PlayerDataResolver.GetObject();
+        button_bottom_text.Text = players.ResolvePlayerDisplayData(id, out var sprite, out var color, out var emblem);
         (back_color_renderer.Sprite, back_color_renderer.Color) = (sprite.Body, color);
         icon_renderer.Sprite = sprite.Face;
         emblem_display.SetEmblem(emblem);

@@ -35,7 +35,8 @@ public static class ContextPanelLayout
         var building = Variant(Theme.Paper, glow, bar);
         var npc = Variant(Theme.Paper, Wash(Theme.Gold.WithAlpha(0.4f)), Bar(Theme.Amber, npc_title, "hud/spark"));
         var corrupted = Variant(Theme.Corrupted, Gloom(), Bar(Theme.Shade(Theme.Corrupted, 0.7f), corrupted_title, "hud/spark"));
-        var home = Variant(Theme.Paper, Wash(Theme.Blossom.WithAlpha(0.35f)), Bar(Theme.Kindness, Title("Home Sweet Home"), "menus/house"));
+        var home_bar = Bar(Theme.Kindness, Title("Home Sweet Home"), "menus/house");
+        var home = Variant(Theme.Paper, Wash(Theme.Blossom.WithAlpha(0.35f)), home_bar);
 
         var close = Widgets.CloseButton(InputLayers.Map).Sized(44, BarHeight).Floating(Anchor.TopRight, 4, 0);
         var pages = PageIndexLayout.Build(InputLayers.Map, right_to_left: true).Floating(Anchor.Bottom, 0, -12);

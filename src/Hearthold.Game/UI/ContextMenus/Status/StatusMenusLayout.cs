@@ -4,10 +4,12 @@ namespace Hearthold.Game;
 public static class StatusMenusLayout
 {
     public static BuildingStatusContext Status() =>
-        Builders(out var slots, out var tile).As(new BuildingStatusContext { status_button_list = slots, selected_tile_display = tile });
+        Builders(out var slots, out var tile)
+            .As(new BuildingStatusContext { status_button_list = slots, selected_tile_display = tile });
 
     public static StatusContextTabScope HelpersTab() =>
-        Builders(out var slots, out var tile).As(new StatusContextTabScope { status_button_list = slots, selected_tile_display = tile });
+        Builders(out var slots, out var tile)
+            .As(new StatusContextTabScope { status_button_list = slots, selected_tile_display = tile });
 
     public static BuildingInProgressContext InProgress()
     {

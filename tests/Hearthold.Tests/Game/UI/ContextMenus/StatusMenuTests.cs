@@ -30,7 +30,7 @@ public class StatusMenuTests
         using var stage = new MenuStage(kindness: 100).Open(menu, kind, "someone");
         var join = stage.Menus.Object.GetAll<UIJoinBuildButton>().Single(button => button.IsActiveAndEnabled);
 
-        Assert.Equal((price, affordable), (join.button_bottom_text.Text, !join.is_locked));
+        Assert.Equal((price, affordable), (join.view.button_bottom_text.Text, !join.is_locked));
     }
 
     [Fact]
