@@ -1,0 +1,127 @@
+namespace Hearthold.Tests;
+
+public sealed class MapScreenTests
+{
+    static UIContextType Menu(TestGame game) => game.Get<ContextUIController>().active_context;
+
+    static float Zoom(TestGame game) => game.Get<GameStateTracker>().GetZoom();
+
+    [Fact]
+    public void Each_kind_of_cell_gets_its_menu()
+    {
+        var in_an_area = Tile.Finished(BuildingType.Flower, at: (4, 1));
+        in_an_area.corrupted = true;
+        var dead_end = TileCatalogue.Default.Rows.First(row => row is { upgrade_to: [], is_floor: false, biome_type: BuildingBiomeType.Grass });
+        (BuildingData Tile, UIContextType Menu)[] cases =
+        [
+            (Tile.Finished(BuildingType.Grass, at: (-2, 1)), UIContextType.BuildOnBiome),
+            (Tile.Finished(BuildingType.Picnic, at: (-1, 1)), UIContextType.BuildingStatus), // Its upgrades wait for a character.
+            (Tile.Finished(BuildingType.Flower, at: (0, 1)), UIContextType.UpgradeAndStatus),
+            (Tile.Finished(dead_end.building_type, at: (1, 1)), UIContextType.BuildingStatus),
+            (Tile.InProgress(BuildingType.House2, at: (2, 1)), UIContextType.BuildInProgress),
+            (Tile.InProgress(BuildingType.Corrupted, at: (3, 1)), UIContextType.CorruptedTile),
+            (in_an_area, UIContextType.NpcStatusMenu),
+            (NpcBuildingData.FromBuildingData(Tile.Finished(BuildingType.NPC, at: (5, 1)), NPCType.Ghost), UIContextType.None),
+        ];
+        using var game = TestGame.OnMap(cases.Select(each => each.Tile));
+        Assert.Equal(UIContextType.BuildBiome, Menu(game));
+
+        Assert.All(cases, each => Assert.Equal(each.Menu, Menu(game.ClickCell(each.Tile.x, each.Tile.y))));
+
+        var home = game.World.GetHome(game.PlayerId)!.GetCenter();
+        Assert.Equal(UIContextType.HomeContext, Menu(game.GoTo(home.x, home.y)));
+    }
+
+    [Fact]
+    public void A_menu_shields_the_map_only_while_it_is_open()
+    {
+        using var game = TestGame.OnMap();
+        var under_menu = game.Grid.GetCellCenter(new(-6, -4));
+
+        game.Drag(under_menu, Vector2.Zero).Click(under_menu);
+        Assert.Equal((default, default), (game.CenterCell, game.Screen.GetSelectedCell()));
+
+        game.Advance(1).Press(Key.Escape).Click(under_menu);
+        Assert.Equal(new(-6, -4), game.Screen.GetSelectedCell());
+    }
+
+    [Fact]
+    public void A_remote_change_refreshes_an_open_menu_but_opens_none()
+    {
+        using var game = TestGame.OnMap();
+
+        game.Place(Tile.Finished(BuildingType.Grass, at: (0, 0))).Step(2);
+        Assert.Equal(UIContextType.BuildOnBiome, Menu(game));
+
+        game.Press(Key.Escape);
+        game.Place(Tile.InProgress(BuildingType.Corrupted, at: (0, 0))).Step(2);
+        Assert.Equal(UIContextType.None, Menu(game));
+        game.Server.ReceivedNo("send_reaction");
+    }
+
+    [Fact]
+    public void A_drag_pans_without_selecting_and_a_double_tap_walks()
+    {
+        using var game = TestGame.OnMap();
+
+        game.Drag(new(4, 2), new(0, 2)).Advance(0.5);
+        Assert.Equal((new(3, 0), default), (game.CenterCell, game.Screen.GetSelectedCell()));
+        Assert.True(LocalUserMetadataProvider.GetObject().GetValue<bool>("has_scrolled"));
+
+        game.DoubleClickCell(4, 2).Server.Received("""{"command":"user_go_to_cell","x":4,"y":2,"from_map_walk":true}""");
+    }
+
+    [Fact]
+    public void The_wheel_zooms_about_the_middle_within_limits_and_not_under_a_modal_screen()
+    {
+        using var game = TestGame.OnMap().GoTo(40, -7);
+
+        game.Wheel(30);
+        Assert.Equal((0.35f, new(40, -7)), (Zoom(game), game.CenterCell));
+        game.Wheel(-30);
+        Assert.Equal((2, new(40, -7)), (Zoom(game), game.CenterCell));
+
+        game.Get<AreYouSureScreen>().GoToMenuAYS();
+        game.Wheel(5);
+        Assert.Equal(2, Zoom(game));
+    }
+
+    [Fact]
+    public void Whatever_moves_the_window_every_cell_on_screen_has_its_view_and_none_is_left_behind()
+    {
+        var field = Tile.Field(BuildingType.Grass, from: (-30, -14), to: (60, 14)).ToList();
+        using var game = TestGame.OnMap(field);
+        Action[] moves =
+        [
+            () => game.Drag(new(3, 3), new(-2, 0)),
+            () => game.KeyDown(Key.A).Step(20).KeyUp(Key.A),
+            () => game.Wheel(6),
+            () => game.Wheel(-16),
+            () => game.Resize(2560, 1080),
+            () => game.GoTo(55, 1),
+            () => game.Resize(1080, 2400).Wheel(10),
+        ];
+
+        foreach (var move in moves)
+        {
+            move();
+            game.Advance(0.7);
+
+            var on_screen = field.Where(tile => Camera.Main.View.Expanded(2 * 1.34f / Zoom(game)).Contains(game.Grid.GetCellCenter(tile.Cell)));
+            Assert.All(on_screen, tile => Assert.NotNull(game.Screen.GetViewAt(tile.Cell)));
+            Assert.Equal(field.Count(tile => game.Screen.CellInDisplayBounds(tile.Cell)), game.Screen.ViewCount);
+        }
+    }
+
+    [Fact]
+    public void Queued_views_come_fifty_a_frame_and_never_cover_a_newer_build()
+    {
+        using var game = TestGame.OnMap();
+
+        game.Place(Tile.Field(BuildingType.Grass, from: (-7, -5), to: (7, 5))).Step();
+        Assert.Equal(ScreenController.ViewsPerFrame, game.Screen.ViewCount);
+
+        game.Build(BuildingType.Flower, 7, 5).Step(5);
+        Assert.Equal((15 * 11, BuildingType.Flower), (game.Screen.ViewCount, game.Screen.GetViewAt(new(7, 5))?.building_type));
+    }
+}
