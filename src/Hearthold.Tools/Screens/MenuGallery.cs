@@ -6,6 +6,7 @@ sealed class MenuGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("menu-on-map", () => TestGame.OnMap(kindness: 20).Build(Water, 0, 1).Build(Grass, 1, 1).Advance(2)),
         new("menu-biomes", () => new MenuStage(xp: 150).Open(UIContextType.BuildBiome)),
         new("menu-nature", () => new MenuStage(kindness: 9).HavingBuilt(Grass).Open(UIContextType.BuildOnBiome, Grass)),
         new("menu-construction", () =>

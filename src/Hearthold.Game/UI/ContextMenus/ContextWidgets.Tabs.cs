@@ -4,7 +4,7 @@ public static partial class ContextWidgets
 {
     const float tab_height = 34;
 
-    static readonly Clip tab_lift = new Clip("Lift", 1).Y(3);
+    static readonly Clip tab_lift = new Clip("Lift", 1).On("Caption").Y(2).Scale(1.05f);
     static readonly Clip tab_open = new Clip("Open", 0.2f).Y(Curve.From(-6, 0));
 
     static readonly AnimatorGraph tab_graph = new AnimatorGraph()
@@ -27,9 +27,10 @@ public static partial class ContextWidgets
     public static ContextUITab Tab(UITabType type, string name, string icon, ContextUI content)
     {
         var open = TabFace(Theme.Leaf, Color.White, icon, name, tab_height).Hidden();
-        var resting = TabFace(Theme.Linen, Theme.SoftInk, icon, name, tab_height - 5);
+        var resting = TabFace(Theme.Paper, Theme.SoftInk, icon, name, tab_height - 5).WithBorder(1.5f, Theme.DropEdge);
+        resting.BottomColor = Theme.Linen;
 
-        // The skirt closes the gap that opens under a tab as it lifts, and the hairline between it and the bar.
+        // The skirt hides the hairline between the open tab and the bar.
         open.Holding(Ui.Panel(Theme.Leaf, radius: 0).FillWidth().High(6).Floating(Anchor.Bottom, 0, -5).As(new PanelTint()));
         var stack = Ui.Stack(resting, open.As(new PanelTint()).Playing(tab_open)).High(tab_height).Named($"{name} Tab");
         return stack.Pressable(new ContextUITab
@@ -46,7 +47,7 @@ public static partial class ContextWidgets
     static Panel TabFace(Color color, Color ink, string icon, string name, float height)
     {
         var label = Ui.Label(Theme.Number.In(ink), name).Padded(5, 0, 0, 0).ShownWhen(canvas => !IsNarrow(canvas));
-        var face = Ui.Panel(color, radius: 14, Ui.Row(gap: 0, Ui.Icon(icon, size: 20, ink), label))
+        var face = Ui.Panel(color, radius: 14, Ui.Row(gap: 0, Ui.Icon(icon, size: 20, ink), label).Named("Caption"))
             .High(height).Padded(17, 0).At(Anchor.Bottom);
         face.BottomRadius = 0;
         return face;

@@ -38,6 +38,22 @@ public class ContextPanelTests
         Assert.Contains("Recent Tiles Tab", stage.Texts);
     }
 
+    [Fact]
+    public void On_the_map_each_build_leads_to_the_next_menu_and_costs_what_it_showed()
+    {
+        using var game = TestGame.OnMap(kindness: 100);
+        game.Get<PlayerResourcesTicker>().Object.SetActive(false);
+
+        game.ClickCell(2, 1).Press(Key.Alpha7).Click("Construction Tab").Click("Cottage");
+        Assert.Contains("Cottage evolution Tab", game.Texts);
+        game.Click("Undo");
+        Assert.Contains("Grass Construction Tab", game.Texts);
+
+        game.ClickCell(3, 1).Click("Recent Tab");
+        Assert.Contains("64", game.Texts);
+        Assert.Equal((100 - 64, new Cell(3, 1)), (game.Kindness, game.Screen.GetSelectedCell()));
+    }
+
     [Theory]
     [InlineData(324)]
     [InlineData(540)]
