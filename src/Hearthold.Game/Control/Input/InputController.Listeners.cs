@@ -19,6 +19,17 @@ public sealed partial class InputController
     /// <summary>The highest layer that has a listener, or 0.</summary>
     public int GetTopUILayer() => current_top_ui_layer;
 
+    /// <summary>The layer that would be on top without this one and those above it.</summary>
+    public int GetTopUILayerBelow(int ui_layer)
+    {
+        int top = 0;
+        foreach (int layer in ui_layer_to_input_listener_count.Keys)
+        {
+            if (layer < ui_layer) top = Math.Max(top, layer);
+        }
+        return top;
+    }
+
     public bool Serves(int ui_layer) => ui_layer == EveryLayer || ui_layer == current_top_ui_layer;
 
     public InputListener Register(Action<KeyInputDispatch> processor, int ui_layer) => Add(key_input_listeners, processor, ui_layer);

@@ -14,4 +14,7 @@ public sealed class PopupConfig
 
     /// <summary>It is refused while a screen is open above the map.</summary>
     public bool enforce_ui_layer = true;
+
+    /// <summary>Where it stands, so as not to cover what it points at.</summary>
+    public Anchor anchor = Anchor.Center;
 }

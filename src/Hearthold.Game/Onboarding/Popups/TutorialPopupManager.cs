@@ -1,21 +1,26 @@
+using System.Collections;
+
 namespace Hearthold.Game;
 
-/// <summary>Shows each popup tutorial once. Anyone may ask for one at any time; the manager decides whether now is a good moment.</summary>
-public sealed partial class TutorialPopupManager : Component, IInitializable
+/// <summary>Shows each popup tutorial once. Anyone may ask for one at any time; the manager decides whether now will do.</summary>
+public sealed partial class TutorialPopupManager : Component, IInitializable, ILateUpdate
 {
     const float popup_cooldown_seconds = 5, discord_reward_delay_seconds = 0.3f;
 
     public required List<PopupConfig> popup_config_list;
-    public required SceneObject full_screen_fade;
-    public required CustomButton close_popup_button;
+    public required PopupFrame frame;
 
     readonly Dictionary<PopupTutorialType, PopupConfig> popup_config_dictionary = [];
     SceneObject? current_popup;
     PopupTutorialType current_popup_tutorial_type;
-    bool display_started;
+
+    /// <summary>The tutorial that has been opened and not yet closed. A tooltip is none.</summary>
+    PopupConfig? open_tutorial;
+    bool display_started, in_camera_mode;
     double display_start_time;
 
     static PopupTutorialDataProvider Seen => PopupTutorialDataProvider.GetObject();
+    static CanvasGroupControllerManager HudGroups => CanvasGroupControllerManager.GetObject();
 
     public static TutorialPopupManager GetObject() => Scene.Get<TutorialPopupManager>();
 
@@ -23,22 +28,26 @@ public sealed partial class TutorialPopupManager : Component, IInitializable
 
     public bool IsTutorialDone(PopupTutorialType type) => Seen.GetPopupTutorialDoneByType(type);
 
-    /// <summary>A tooltip counts.</summary>
-    public bool HasActivePopup() => current_popup is { ActiveSelf: true };
+    /// <summary>A tooltip counts, and so does a tutorial that is waiting for a celebration to end.</summary>
+    public bool HasActivePopup() => open_tutorial is not null || current_popup is { ActiveSelf: true };
+
+    /// <summary>Whoever shows an interactive popup watches this, since the player may skip it.</summary>
+    public bool IsOpen(PopupTutorialType type) => open_tutorial?.type == type;
 
     public bool IsKindnessPopup() => current_popup_tutorial_type == PopupTutorialType.Kindness;
 
     public bool IsContextJoinPopup() => current_popup_tutorial_type == PopupTutorialType.ContextJoin;
 
-    public bool CanDisplayPopupBasedOnTimeFromDisplayStart() => display_started && Time.Now - display_start_time > popup_cooldown_seconds;
+    public bool CanDisplayPopupBasedOnTimeFromDisplayStart() =>
+        display_started && Time.Now - display_start_time > popup_cooldown_seconds;
 
     public bool CanShowPopup(PopupTutorialType type, bool ignore_popup_cooldown = false)
     {
         if (!Initialized() || !popup_config_dictionary.TryGetValue(type, out var config)) return false;
         if (config.enforce_ui_layer && InputController.GetObject().GetTopUILayer() != InputLayers.Map) return false;
-        if (IsTutorialDone(type) || HasActivePopup()) return false;
+        if (IsTutorialDone(type) || HasActivePopup() || in_camera_mode) return false;
         if (!ignore_popup_cooldown && !CanDisplayPopupBasedOnTimeFromDisplayStart()) return false;
-        return !CanvasGroupControllerManager.GetObject().IsAnyUIHidden(config.highlighted_ui_types);
+        return !HudGroups.IsAnyUIHidden(config.highlighted_ui_types);
     }
 
     public bool DisplayPopupIfAble(PopupTutorialType type, bool ignore_popup_cooldown = false)
@@ -53,7 +62,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable
     {
         StartRoutine(AfterDelay());
 
-        System.Collections.IEnumerator AfterDelay()
+        IEnumerator AfterDelay()
         {
             yield return Wait.Seconds(discord_reward_delay_seconds);
             DisplayPopupIfAble(PopupTutorialType.DiscordReward);
@@ -62,20 +71,34 @@ public sealed partial class TutorialPopupManager : Component, IInitializable
 
     public void CloseCurrentPopup()
     {
-        if (!full_screen_fade.ActiveSelf) return;
-        AudioController.IfReady()?.ChangeThemeByScene();
-        full_screen_fade.SetActive(false);
-        close_popup_button.Object.SetActive(false);
-        current_popup?.SetActive(false);
-        CanvasGroupControllerManager.GetObject().ShowUI();
+        if (open_tutorial is null) return;
+        open_tutorial = null;
+
+        // A screen that has started music of its own meanwhile brings the scene's back itself.
+        if (AudioController.IfReady() is { active_theme_controller: null } audio) audio.ChangeThemeByScene();
+        ShowUI();
         Seen.SetPopupTutorialDoneByType(current_popup_tutorial_type);
+    }
+
+    /// <summary>Gives way to a dialog or a celebration that opens beneath the popup, and comes back after it.</summary>
+    public void LateUpdate()
+    {
+        if (open_tutorial is not { } config) return;
+        int layer_beneath = InputController.GetObject().GetTopUILayerBelow(InputLayers.Tutorial);
+        bool gives_way = layer_beneath >= InputLayers.Dialog;
+
+        if (gives_way && config.is_interactive) CloseCurrentPopup();
+        else if (gives_way && config.popup_object.ActiveSelf) ShowUI();
+        else if (!gives_way && !config.popup_object.ActiveSelf) ShowPopup(config);
+        frame.DimScreens(layer_beneath != InputLayers.Map);
     }
 
     protected override void OnCreate()
     {
         foreach (var config in popup_config_list) popup_config_dictionary[config.type] = config;
-        WhileAlive(close_popup_button.click_event.Listen(CloseCurrentPopup));
+        WhileAlive(frame.on_dismissed.Listen(CloseCurrentPopup));
         WhileAlive(GameEvents.on_display_start.Listen(OnDisplayStart));
+        WhileAlive(GameEvents.on_camera_mode_activated.Listen(on => in_camera_mode = on));
     }
 
     void OnDisplayStart()
@@ -87,11 +110,15 @@ public sealed partial class TutorialPopupManager : Component, IInitializable
     void ShowPopup(PopupConfig config)
     {
         AudioController.IfReady()?.MuteTheme();
-        full_screen_fade.SetActive(true);
-        CanvasGroupControllerManager.GetObject().HideUI(config.highlighted_ui_types);
-        current_popup = config.popup_object;
-        current_popup_tutorial_type = config.type;
-        current_popup.SetActive(true);
-        close_popup_button.Object.SetActive(!config.is_interactive);
+        HudGroups.HideUI(config.highlighted_ui_types);
+        (open_tutorial, current_popup, current_popup_tutorial_type) = (config, config.popup_object, config.type);
+        frame.ShowTutorial(config);
+    }
+
+    void ShowUI()
+    {
+        frame.Hide();
+        current_popup?.SetActive(false);
+        HudGroups.ShowUI();
     }
 }

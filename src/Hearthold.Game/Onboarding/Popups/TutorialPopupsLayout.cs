@@ -2,11 +2,31 @@ namespace Hearthold.Game;
 
 public static class TutorialPopupsLayout
 {
+    const int layer = InputLayers.Tutorial;
+
     public static TutorialPopupManager Build()
     {
-        var fade = Ui.Panel(Theme.Dim, radius: 0).Covering().Hidden();
-        var close = Widgets.Button("Got it!", Theme.Leaf, InputLayers.Tutorial, Key.Return).Hidden();
-        return Ui.Screen("TutorialPopupManager", fade, close).OnLayer(Layers.Screen, InputLayers.Tutorial)
-            .As(new TutorialPopupManager { popup_config_list = [], full_screen_fade = fade, close_popup_button = close });
+        var popups = PopupCatalogue.All();
+        var escape = Ui.Space().As(new CustomButton { ui_layer = layer, key_to_activate = Key.Escape });
+        var fade = Ui.Panel(Theme.Dim, radius: 0, escape).Covering().Playing(Motion.FadeIn).Named("PopupFade").Hidden();
+        var close = Widgets.Button("Got it!", Theme.Leaf, layer, Key.Return).Playing(Motion.PopIn).Hidden();
+        var skip_hint = SkipHint().Playing(Motion.FadeIn).Hidden();
+
+        var holder = Ui.Stack(popups.Select(popup => popup.popup_object)).FillWidth().AtMost(PopupCard.Width)
+            .Holding(Ui.Row(gap: 14, close, skip_hint).High(48).Floating(Anchor.Bottom, 0, -24));
+        var frame = new PopupFrame
+        {
+            full_screen_fade = fade,
+            popup_holder = holder,
+            close_popup_button = close,
+            escape_button = escape,
+            skip_hint = skip_hint,
+        };
+        return Ui.Screen("TutorialPopupManager", fade, holder).Padded(12).With(frame)
+            .As(new TutorialPopupManager { popup_config_list = popups, frame = frame });
     }
+
+    static Panel SkipHint() =>
+        Ui.Pill(Theme.Linen, height: 30,
+            Ui.Row(gap: 6, Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Escape))), Ui.Label(Theme.Caption, "to skip")));
 }
