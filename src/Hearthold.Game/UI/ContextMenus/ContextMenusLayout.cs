@@ -13,7 +13,7 @@ public static class ContextMenusLayout
             [UIContextType.BuildOnBiome] = BuildMenusLayout.OnBiome(),
             [UIContextType.BuildingStatus] = StatusMenusLayout.Status(),
             [UIContextType.UpgradeAndStatus] = BuildMenusLayout.Upgrades(),
-            // WIRE(avatars): [UIContextType.ReactionMenu] = ..., made with ContextWidgets.Menu, SlotRow, Slot and Paged
+            [UIContextType.ReactionMenu] = ReactionMenuLayout.Build(),
             [UIContextType.BuildInProgress] = StatusMenusLayout.InProgress(),
             [UIContextType.CorruptedTile] = StatusMenusLayout.Corrupted(),
             // WIRE(characters): NpcStatusMenu (as StatusMenusLayout.Status) and NPCNavigationContext
