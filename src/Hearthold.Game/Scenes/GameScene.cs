@@ -35,6 +35,7 @@ public static class GameScene
         new NPCAreaDataProvider(),
         new BuildingSoundManager(),
         new AudioEventManager(),
+        new ForcePlayerActionManager(),
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -73,7 +73,10 @@ public sealed partial class PlayerTrackerController : Component
     {
         var avatar = player_tracker_prefab.Instantiate(Object);
         avatar.SetupAvatarTrackers(user_id);
-        // WIRE(avatars): ScreenController.AddBoundsToAllButtons(avatar.rig.avatar_compass_button)
+
+        var (screen, indicator) = (ScreenController.GetObject(), avatar.rig.avatar_compass_button);
+        screen.AddBoundsToAllButtons(indicator);
+        avatar.WhileAlive(new Cleanup(() => screen.RemoveBoundsFromAllButtons(indicator)));
         return user_to_tracking_data[user_id] = new(avatar);
     }
 

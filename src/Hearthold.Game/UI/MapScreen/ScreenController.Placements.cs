@@ -1,3 +1,5 @@
+using Move = Hearthold.Game.OnMapAvatarDisplayActionType;
+
 namespace Hearthold.Game;
 
 // Showing what the players do: their buildings, their moves and their reactions.
@@ -7,18 +9,18 @@ public sealed partial class ScreenController
     public void PlaceBuildingVisual(
         Cell cell, BuildingData? building_data, string? originating_user, BuildActionOrigin action_origin, bool from_local, bool live_action)
     {
-        // WIRE(avatars): action = Join when building_data is given and its owner_id != originating_user, else Build
+        var action = building_data is not null && building_data.owner_id != originating_user ? Move.Join : Move.Build;
         if (from_local)
         {
             SelectCell(cell);
             // WIRE(hud): ScreenParticleController.OnPlayerBuildBuilding(cell)
-            // WIRE(avatars): PlayerTrackerController.TrackLocalPlayer(cell, action)
+            Avatars.TrackLocalPlayer(cell, action);
         }
         else
         {
             if (live_action && originating_user is not null && action_origin != BuildActionOrigin.SERVER)
             {
-                // WIRE(avatars): PlayerTrackerController.Track(originating_user, cell, action)
+                Avatars.Track(originating_user, cell, action);
             }
             if (cell == selected_cell) RefreshOpenMenu();
         }
@@ -32,21 +34,13 @@ public sealed partial class ScreenController
             tile.UpdateBuildingDisplayState(local_player_helped: true, Catalogue.GetBuildingConfig(tile.building_type));
         }
         // WIRE(hud): ScreenParticleController.OnPlayerJoinBuild(building_at_cell)
-        // WIRE(avatars): PlayerTrackerController.TrackLocalPlayer(building_at_cell.Cell, Join)
+        Avatars.TrackLocalPlayer(building_at_cell.Cell, Move.Join);
     }
 
-    public void OnUserGoToCell(Cell cell, string originating_user, bool from_map_walk)
-    {
-        // WIRE(avatars): PlayerTrackerController.Track(originating_user, cell, from_map_walk ? Build : Join)
-    }
+    public void OnUserGoToCell(Cell cell, string originating_user, bool from_map_walk) =>
+        Avatars.Track(originating_user, cell, from_map_walk ? Move.Build : Move.Join);
 
-    public void OnPlayerMove(Cell cell)
-    {
-        // WIRE(avatars): PlayerTrackerController.TrackOrStartTrackingLocalPlayer(cell, Build)
-    }
+    public void OnPlayerMove(Cell cell) => Avatars.TrackOrStartTrackingLocalPlayer(cell, Move.Build);
 
-    public void OnPlayerReact(ReactionType player_reaction)
-    {
-        // WIRE(avatars): PlayerTrackerController.PlayReactionOnLocalPlayer(player_reaction)
-    }
+    public void OnPlayerReact(ReactionType player_reaction) => Avatars.PlayReactionOnLocalPlayer(player_reaction);
 }

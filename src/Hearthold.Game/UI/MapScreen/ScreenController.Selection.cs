@@ -40,7 +40,7 @@ public sealed partial class ScreenController
         // WIRE(characters): if GetViewAt(selected_cell) is an NPCBuildingDisplay: OnClickNPC, or NPCUnlockedScreen.Activate and OnClickUnlockNPC
         if (building is NpcBuildingData { npc_id: NPCType.Ghost } or { building_type: BuildingType.Corrupted })
         {
-            // WIRE(avatars): ForcePlayerActionManager.ForceReaction(ReactionType.Scared)
+            ForcePlayerActionManager.GetObject().ForceReaction(ReactionType.Scared);
         }
     }
 

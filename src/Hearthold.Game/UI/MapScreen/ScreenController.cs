@@ -13,6 +13,7 @@ public sealed partial class ScreenController : Component, IUpdate
 
     bool display_started;
 
+    static PlayerTrackerController Avatars => PlayerTrackerController.GetObject();
     static BuildingDataProvider Catalogue => BuildingDataProvider.GetObject();
     static GameGrid Grid => GameGrid.GetObject();
     static HomeDataProvider Homes => HomeDataProvider.GetObject();
@@ -27,7 +28,7 @@ public sealed partial class ScreenController : Component, IUpdate
     {
         full_screen_scroll.OffsetBy(-Grid.GetCellCenter(cell));
         if (select_cell) SelectCell(cell);
-        // WIRE(avatars): PlayerTrackerController.TrackOrStartTrackingLocalPlayer(cell, Join)
+        Avatars.TrackOrStartTrackingLocalPlayer(cell, OnMapAvatarDisplayActionType.Join);
         CheckCameraCenterInHotzone();
         UpdateDisplayBounds();
         if (from_initial_load) StartDisplay();
