@@ -10,13 +10,13 @@ public static class AvatarMotion
     static readonly Clip idle = new Clip("Idle", 2.6f, loops: true).Squashing(Curve.Wave(0.022f, around: 1));
 
     static readonly Clip walk = new Clip("Walk", 0.52f, loops: true)
-        .Squashing(Curve.Wave(0.05f, around: 1, cycles: 2, phase: -0.25f)).Y(Acting.Hops(2, height: 5)).Rotation(Curve.Wave(7));
+        .Squashing(Curve.Wave(0.05f, around: 1, cycles: 2, phase: -0.25f)).Y(AvatarActing.Hops(2, height: 5)).Rotation(Curve.Wave(7));
 
     // Sprouts from the ground like a seedling.
     static readonly Clip spawn = new Clip(SpawnTrigger, 0.65f).Cue(0.05f, Puff)
         .On("OnMap").Scale(Curve.From(0, 1).During(0, 0.35f))
         .Squashing(Curve.Keys((0, 0.6f), (0.25f, 1.35f), (0.55f, 1), (0.68f, 0.8f), (0.85f, 1.06f), (1, 1)))
-        .Y(Acting.Hops(1, height: 16).During(0.1f, 0.6f));
+        .Y(AvatarActing.Hops(1, height: 16).During(0.1f, 0.6f));
 
     // Drops in from above with a somersault.
     static readonly Clip join = new Clip(JoinTrigger, 0.8f).Cue(0.45f, Puff)
@@ -31,7 +31,7 @@ public static class AvatarMotion
         .Lifting(Curve.From(0, 64).During(0.5f, 1))
         .Squashing(Curve.Keys((0, 1), (0.3f, 1), (0.46f, 0.7f), (0.58f, 1.3f), (1, 1.4f)))
         .Rotation(Curve.Through(0, 12, -12, 12, 0).During(0, 0.36f))
-        .ScaleX(Acting.Turns(2).During(0.52f, 1)).Scale(Curve.From(1, 0.3f, Ease.In).During(0.55f, 1));
+        .ScaleX(AvatarActing.Turns(2).During(0.52f, 1)).Scale(Curve.From(1, 0.3f, Ease.In).During(0.55f, 1));
 
     static readonly Clip at_rest = new Clip(ExitOnEnd.ExitState, 1)
         .On(AvatarProps.WornGroup).Alpha(0).On(AvatarProps.AirborneGroup).Alpha(0);

@@ -1,4 +1,4 @@
-using static Hearthold.Game.Acting;
+using static Hearthold.Game.AvatarActing;
 using static Hearthold.Game.AvatarProps;
 
 namespace Hearthold.Game;

@@ -1,7 +1,7 @@
 namespace Hearthold.Game;
 
 /// <summary>The movements that an avatar's clips are composed of. Places are pixels from the feet; the face is at (0, 27).</summary>
-static class Acting
+static class AvatarActing
 {
     /// <summary>From the ground and back to it, a number of times.</summary>
     public static Curve Hops(int count, float height) => new(time =>
