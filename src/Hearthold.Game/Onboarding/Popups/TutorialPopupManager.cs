@@ -80,6 +80,11 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
         Seen.SetPopupTutorialDoneByType(current_popup_tutorial_type);
     }
 
+    public void CloseIfOpen(PopupTutorialType type)
+    {
+        if (IsOpen(type)) CloseCurrentPopup();
+    }
+
     /// <summary>Gives way to a dialog or a celebration that opens beneath the popup, and comes back after it.</summary>
     public void LateUpdate()
     {

@@ -81,9 +81,11 @@ public sealed partial class ScreenController
         full_screen_scroll.ChangeInputHandlerUILayer(InputLayers.Tutorial);
 
         var start = full_screen_scroll.GetScrolledDistance();
-        yield return Wait.Until(() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f);
+        yield return Wait.Until(() => HasMoved() || !Popups.IsOpen(PopupTutorialType.MapNavigation));
 
         full_screen_scroll.ResetInputHandlerUILayer();
-        Popups.CloseCurrentPopup();
+        Popups.CloseIfOpen(PopupTutorialType.MapNavigation);
+
+        bool HasMoved() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f;
     }
 }

@@ -11,6 +11,8 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
 
     public required ClipPlayer tab_tutorial;
 
+    static TutorialPopupManager Popups => TutorialPopupManager.GetObject();
+
     public override void OnUpdateDisplay(Cell cell, BuildingData? building_data)
     {
         base.OnUpdateDisplay(cell, building_data);
@@ -32,26 +34,28 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
 
     static bool ShouldPlayTabTutorial() =>
         !has_clicked_build_menu_tab
-        && TutorialPopupManager.GetObject().CanShowPopup(PopupTutorialType.ContextTabs)
+        && Popups.CanShowPopup(PopupTutorialType.ContextTabs)
         && GlobalTimersProvider.GetObject().GetTime(GlobalTimersProvider.InGamePlaytime) > tutorial_after_seconds;
 
     IEnumerator TabTutorial()
     {
-        TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.ContextTabs);
+        bool has_popup = Popups.DisplayPopupIfAble(PopupTutorialType.ContextTabs);
         tab_tutorial.Object.SetActive(true);
         foreach (var button in TabButtons()) button.ChangeInputHandlerUILayer(InputLayers.Tutorial);
         yield return PointUntilOpened(UITabType.Construction, PointAtConstruction);
         yield return PointUntilOpened(UITabType.Nature, PointAtNature);
         EndTabTutorial();
-    }
 
-    IEnumerator PointUntilOpened(UITabType tab, string clip)
-    {
-        tab_tutorial.Play(clip);
-        while (current_tab != tab)
+        bool IsSkipped() => has_popup && !Popups.IsOpen(PopupTutorialType.ContextTabs);
+
+        IEnumerator PointUntilOpened(UITabType tab, string clip)
         {
-            tab_tutorial.Object.Position = GetTab(tab).Object.Position;
-            yield return null;
+            tab_tutorial.Play(clip);
+            while (current_tab != tab && !IsSkipped())
+            {
+                tab_tutorial.Object.Position = GetTab(tab).Object.Position;
+                yield return null;
+            }
         }
     }
 
@@ -59,7 +63,7 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     {
         foreach (var button in TabButtons()) button.ResetInputHandlerUILayer();
         tab_tutorial.Object.SetActive(false);
-        TutorialPopupManager.GetObject().CloseCurrentPopup();
+        Popups.CloseIfOpen(PopupTutorialType.ContextTabs);
     }
 
     IEnumerable<CustomButton> TabButtons() => [.. tabs, next_tab_button];

@@ -1,0 +1,23 @@
+namespace Hearthold.Tools;
+
+sealed class PopupGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. TutorialPopupManager.GetPopupTutorialEnumList().Select(type => new Shot($"popup-{type}".ToLowerInvariant(), () => Popup(type))),
+    ];
+
+    static TestGame Popup(PopupTutorialType type)
+    {
+        var game = Meadow(type);
+        if (type is PopupTutorialType.ContextJoin or PopupTutorialType.ContextInvite) game.GoTo(2, 0);
+        if (type == PopupTutorialType.ContextTabs) game.Get<BuildOnBiomeContext>().PlayTabHandTutorial();
+        else game.Popups.DisplayPopupIfAble(type);
+        return game.Advance(4.9);
+    }
+
+    static TestGame Meadow(params PopupTutorialType[] due) =>
+        new TestGame()
+            .Place(Tile.Field(BuildingType.Grass, (-9, -5), (9, 5))).Place(Tile.InProgress(BuildingType.House1, (2, 0)))
+            .AsPlayerDueFor(due).SettleOnMap();
+}
