@@ -16,9 +16,9 @@ public static class MapPictures
             Tile("House1", -30, 12), Tile("Flower", -150, -78), Tile("PalmTree", 96, 24), Tile("LightHouse", 176, -4),
             Tile("PlasticDuck", 168, -70), Tile("Lily", 240, -30), Tile("SandCastle", 84, -80), Friend("deer", Theme.Amber, -76, -74));
         var pointer = Ui.Group("Pointer",
-            Placed(Ui.Disc(Color.White.WithAlpha(0.7f), size: 44), 0, 0).Playing(Acting.Story().Scale(held)),
+            Placed(Ui.Disc(Color.White.WithAlpha(0.7f), size: 44), 0, 0).Playing(PictureStory.Loop().Scale(held)),
             Prop("tutorials/cursor", 0, 0, 1.4f));
-        return Ui.Stack(Ui.Group("Pulled", map, pointer.Moved(8, -24)).Playing(Acting.Story().X(pull)));
+        return Ui.Stack(Ui.Group("Pulled", map, pointer.Moved(8, -24)).Playing(PictureStory.Loop().X(pull)));
     }
 
     /// <summary>A village springs up inside a warm glow.</summary>
@@ -49,7 +49,7 @@ public static class MapPictures
             Prop("hud/pin", 0, 0, 1.1f),
             Placed(Widgets.Card(radius: 11, Ui.Label(Theme.Number.Sized(14), name)).High(22).Padded(9, 0), 0, 30).Appearing(at + 0.08f))
         .Moved(x, y)
-        .Playing(Acting.Story()
+        .Playing(PictureStory.Loop()
             .Y(Curve.Keys((at, 50), (at + 0.05f, -3), (at + 0.08f, 6), (at + 0.11f, 0)))
             .Alpha(Curve.Keys((at, 0), (at + 0.03f, 1), (0.94f, 1), (0.99f, 0))));
 }

@@ -21,10 +21,10 @@ public static class MenuPictures
             Pointer(-44, 52, travel: 78));
 
     /// <summary>Seen between the pointer's first click and its second.</summary>
-    static Clip Turned() => Acting.Story().Alpha(Curve.Keys((0.24f, 0), (0.28f, 1), (0.72f, 1), (0.76f, 0)));
+    static Clip Turned() => PictureStory.Loop().Alpha(Curve.Keys((0.24f, 0), (0.28f, 1), (0.72f, 1), (0.76f, 0)));
 
     static SceneObject Pointer(float x, float y, float travel) =>
-        Prop("tutorials/cursor", x, y, 1.2f).Playing(Acting.Story()
+        Prop("tutorials/cursor", x, y, 1.2f).Playing(PictureStory.Loop()
             .X(Curve.Keys((0.02f, 0), (0.2f, travel), (0.5f, travel), (0.68f, 0)))
             .Scale(Curve.Keys((0.21f, 1), (0.24f, 0.8f), (0.28f, 1), (0.69f, 1), (0.72f, 0.8f), (0.76f, 1))));
 

@@ -26,12 +26,12 @@ public static class TogetherPictures
                 Prop("intro/island", 0, -15, 0.28f), Tile("SakuraTree2", 30, 2, 0.85f),
                 Friend("axolotl", Theme.Blossom, -16, -6, 0.85f).Cheering(0.48f),
                 Bubble("reactions/OK", -18, 50).Appearing(0.5f)).Moved(112, -18).Playing(Motion.Bob),
-            Prop("tutorials/letter", -40, 0).Flying(130, 14, 0.06f, 0.48f, arc: 50).Playing(Acting.Story().Rotation(Curve.Wave(10, cycles: 5))));
+            Prop("tutorials/letter", -40, 0).Flying(130, 14, 0.06f, 0.48f, arc: 50).Playing(PictureStory.Loop().Rotation(Curve.Wave(10, cycles: 5))));
 
     /// <summary>A far-off building is finished, and the bell rings.</summary>
     public static SceneObject Notifications()
     {
-        var ring = Acting.Story().Rotation(new Curve(time => 24 * (1 - time) * float.SinPi(8 * time)).During(0.26f, 0.62f));
+        var ring = PictureStory.Loop().Rotation(new Curve(time => 24 * (1 - time) * float.SinPi(8 * time)).During(0.26f, 0.62f));
         return Hill(GoldenSky,
             Tile("MeadowTree", -172, -44, 1.1f), Tile("PineTree", 168, -42), Tile("Grass_Tulip3", 4, -82), Tile("Bush1", 124, -70),
             Rays(70, 14, 190).Appearing(0.2f),

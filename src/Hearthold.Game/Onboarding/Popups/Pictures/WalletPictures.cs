@@ -10,7 +10,7 @@ public static class WalletPictures
     {
         var level = Ui.Panel(Theme.Blossom, radius: 11).Sized(112, 22);
         var filling = Curve.Keys((0, 0.25f), (0.45f, 1), (0.52f, 1), (0.7f, 0.25f));
-        level.Playing(Acting.Story().ScaleX(filling).X(new Curve(time => (filling.Evaluate(time) - 1) * 56)));
+        level.Playing(PictureStory.Loop().ScaleX(filling).X(new Curve(time => (filling.Evaluate(time) - 1) * 56)));
 
         return Hill(RosySky,
             Tile("SakuraTree1", -165, -42, 1.2f), Tile("Bush1", 172, -48), Tile("Grass_Tulip1", -118, -78),
