@@ -7,7 +7,7 @@ public sealed class TileStage : TestApp
     {
         Camera.Main.Background = Theme.EmptyMap;
         Pool = new() { default_parent = Grid, default_capacity = capacity };
-        Add(new GameStateTracker(), Catalogue, Grid, Pool);
+        Add(new GameStateTracker(), Catalogue, new NPCDataProvider(), Grid, Pool);
     }
 
     public GameGrid Grid { get; } = new();

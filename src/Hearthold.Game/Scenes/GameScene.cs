@@ -32,6 +32,7 @@ public static class GameScene
         TutorialPopupsLayout.Build(),
         new ActivePlayersDataProvider(),
         new PlayerDataResolver(),
+        new NPCDataProvider(),
         new NPCAreaDataProvider(),
         new BuildingSoundManager(),
         new AudioEventManager(),

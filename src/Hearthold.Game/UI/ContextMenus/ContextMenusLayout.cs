@@ -16,7 +16,8 @@ public static class ContextMenusLayout
             [UIContextType.ReactionMenu] = ReactionMenuLayout.Build(),
             [UIContextType.BuildInProgress] = StatusMenusLayout.InProgress(),
             [UIContextType.CorruptedTile] = StatusMenusLayout.Corrupted(),
-            // WIRE(characters): NpcStatusMenu (as StatusMenusLayout.Status) and NPCNavigationContext
+            [UIContextType.NpcStatusMenu] = NPCMenusLayout.Status(),
+            [UIContextType.NPCNavigationContext] = NPCMenusLayout.Navigation(),
             [UIContextType.HomeContext] = HomeContextLayout.Build(panel.close_button),
             // WIRE(care): CareMiniGameContext
         };

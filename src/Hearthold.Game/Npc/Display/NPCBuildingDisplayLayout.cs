@@ -1,0 +1,80 @@
+namespace Hearthold.Game;
+
+public static class NPCBuildingDisplayLayout
+{
+    // Pixels from the centre of the cell.
+    const float feet = -24, over_head = 72;
+
+    static readonly Clip hop = new Clip(NPCBuildingDisplay.ClickTrigger, 0.5f)
+        .Y(Curve.Keys((0.15f, 0), (0.45f, 11), (0.72f, 0)))
+        .ScaleY(Curve.Keys((0, 1), (0.15f, 0.84f), (0.4f, 1.1f), (0.78f, 0.92f), (1, 1)))
+        .ScaleX(Curve.Keys((0, 1), (0.15f, 1.12f), (0.4f, 0.94f), (0.78f, 1.06f), (1, 1)));
+
+    static readonly Clip chatter = new Clip("Chatter", 0.9f, loops: true)
+        .ScaleY(Curve.Wave(0.035f, around: 1, cycles: 3))
+        .Rotation(Curve.Wave(2.5f));
+
+    static readonly AnimatorGraph character_graph = new AnimatorGraph()
+        .State("Standing").State(hop, then: "Standing").OnTrigger(NPCBuildingDisplay.ClickTrigger)
+        .Layer().State("Silent").State(chatter).While(NPCDialogController.SpeakingFlag, "Silent", "Chatter");
+
+    public static NPCBuildingDisplay Build(NPCTemplate template)
+    {
+        var floor = Floor(template);
+        var awake = new SpriteRenderer { Sprite = template.Figure }.As(new Animator(character_graph));
+        var asleep = Ui.Group("Asleep", new SpriteRenderer { Sprite = template.LockedFigure }, Sparkles());
+        var body = Ui.Group("Body", awake, asleep).Moved(0, feet);
+        var dialog = Dialog();
+
+        bool starts_awake = template.npc_type == NPCType.Ghost;
+        awake.Object.SetActive(starts_awake);
+        asleep.SetActive(!starts_awake);
+
+        var view = new NPCBuildingDisplay
+        {
+            building_type = BuildingType.NPC,
+            template = template,
+            anim = new() { floor = floor, body = body, body_idle = (TileMotion.Idle(template.Figure.Tag("idle")!), body) },
+            npc_obj = awake,
+            waiting_to_unlock_obj = asleep,
+            character_animator = awake,
+            npc_dialog_controller = dialog,
+            local_cooldown_timer = new(),
+        };
+        Ui.Group($"{template.npc_type}", floor, body, dialog).OnLayer(Layers.Things).With(view, view.anim, view.local_cooldown_timer);
+        return view;
+    }
+
+    public static SceneObject Still(NPCTemplate template) =>
+        Ui.Group($"{template.npc_type}", Floor(template), new SpriteRenderer { Sprite = template.Figure }.Moved(0, feet));
+
+    static SceneObject Floor(NPCTemplate template) =>
+        new SpriteRenderer { Sprite = template.Floor }.OnLayer(Layers.Floor, BuildingDisplay.FloorOrder).Scaled(1.01f);
+
+    // They say that the sleeper wants a tap.
+    static SceneObject Sparkles() => new ParticleSystem
+    {
+        Sprites = [Art.Get("hud/sparkle")],
+        Colors = [Theme.Gold, Color.White],
+        Rate = 4,
+        Shape = new(60, 60),
+        Spread = 30,
+        Speed = (8, 20),
+        Lifetime = (1, 1.6f),
+        Scale = (0.4f, 0.75f),
+        ScaleOverLife = Curve.Through(0, 1, 0),
+    }.Moved(0, 34);
+
+    static NPCDialogController Dialog()
+    {
+        var style = Theme.Body.Sized(16).Aligned(Anchor.TopLeft);
+        var spacer = Ui.Paragraph(style).Faded(0);
+        var text = Ui.Paragraph(style).Covering();
+        var bubble = Widgets.Card(radius: 18, Ui.Stack(spacer, text)).Padded(15, 11).AtMost(width: 304).Free();
+        var tail = Ui.Panel(Theme.Paper, radius: 4).Sized(18).Free().Turned(45).Moved(0, 1);
+        var holder = Ui.Group("SpeechBubble", bubble, tail).Moved(0, over_head).OnLayer(Layers.UnderHud, order: 1)
+            .Playing(Motion.PopIn).With(new SpeechBubblePlacer { bubble = bubble });
+
+        return Ui.Group("Dialog", holder).As(new NPCDialogController { npc_tile_center = holder, dialog_box = text, spacer = spacer });
+    }
+}
