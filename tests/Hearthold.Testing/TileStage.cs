@@ -15,7 +15,7 @@ public sealed class TileStage : TestApp
     public BuildingDisplayObjectPool Pool { get; }
 
     /// <param name="builders">So many have joined an unfinished building; by default it is finished.</param>
-    public BuildingDisplay Place(BuildingType kind, Cell cell, int? builders = null, bool helped = false) => Place(new()
+    public BuildingDisplay Place(BuildingType kind, Cell cell, int? builders = null, bool helped = false) => (BuildingDisplay)Place(new()
     {
         building_type = kind,
         x = cell.x,
@@ -24,12 +24,12 @@ public sealed class TileStage : TestApp
         builders = [.. Enumerable.Range(0, builders ?? 1).Select(number => $"builder-{number}")],
     }, helped);
 
-    public BuildingDisplay Place(BuildingData data, bool helped = false)
+    public BaseBuildingDisplay Place(BuildingData data, bool helped = false)
     {
-        var view = (BuildingDisplay)Pool.Get(data);
+        var view = Pool.Get(data);
         view.data = data;
         view.SetCellPosition(data.Cell);
-        view.UpdateBuildingDisplayState(helped, Catalogue.GetBuildingConfig(data.building_type));
+        (view as BuildingDisplay)?.UpdateBuildingDisplayState(helped, Catalogue.GetBuildingConfig(data.building_type));
         return view;
     }
 

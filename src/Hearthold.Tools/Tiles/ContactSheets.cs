@@ -13,7 +13,7 @@ static class ContactSheets
     public static IEnumerable<(string Name, Picture Picture)> All()
     {
         var rows = TileCatalogue.Default.Rows;
-        foreach (var biome in rows.GroupBy(rule => rule.biome_type))
+        foreach (var biome in rows.Where(rule => rule.building_type != BuildingType.NPC).GroupBy(rule => rule.biome_type))
         {
             string name = biome.Key == BuildingBiomeType.None ? "special" : biome.Key.ToString().ToLowerInvariant();
             yield return ($"biome-{name}", OnMap([.. biome], unfinished: false));

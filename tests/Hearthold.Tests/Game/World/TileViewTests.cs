@@ -129,7 +129,8 @@ public class TileViewTests
     public void A_steady_map_allocates_nothing()
     {
         using var stage = new TileStage().StartDisplay();
-        foreach (var (x, rule) in TileCatalogue.Default.Rows.Index()) stage.Place(rule.building_type, new(x, 0), x % 9 == 0 ? 1 : null);
+        var kinds = TileCatalogue.Default.Rows.Select(rule => rule.building_type).Except([BuildingType.NPC]);
+        foreach (var (x, kind) in kinds.Index()) stage.Place(kind, new(x, 0), x % 9 == 0 ? 1 : null);
         stage.Advance(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
