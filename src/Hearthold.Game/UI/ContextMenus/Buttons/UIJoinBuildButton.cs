@@ -41,7 +41,7 @@ public class UIJoinBuildButton : BaseContextButton
     protected override void OnClick()
     {
         if (!CanPurchase()) return;
-        // WIRE(hud): ScreenParticleController.GetObject().OnClickJoinButton(Object.Position);
+        ScreenParticleController.GetObject().OnClickJoinButton(Object.Position);
         GameEvents.on_join_build_event.Invoke();
         AudioController.GetObject().TilePlaced.PlayOneshot();
     }

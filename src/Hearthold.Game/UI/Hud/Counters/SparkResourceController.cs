@@ -1,0 +1,18 @@
+namespace Hearthold.Game;
+
+/// <summary>The sparks in the wallet. A click says what they are for.</summary>
+public sealed class SparkResourceController : ResourceCounter
+{
+    public required CustomButton info_button;
+    public required SceneObject info_holder;
+
+    protected override void OnCreate() => WhileAlive(info_button.click_event.Listen(ShowInfo));
+
+    protected override void OnDisable() => info_holder.SetActive(false);
+
+    void ShowInfo()
+    {
+        // WIRE(tutorials): if (TutorialPopupManager.GetObject().DisplayPopupIfAble(Spark, false)) return;
+        ShowForAWhile(info_holder);
+    }
+}

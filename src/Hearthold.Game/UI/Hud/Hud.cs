@@ -1,0 +1,15 @@
+namespace Hearthold.Game;
+
+/// <summary>The controls of the HUD that the map screen gives their meaning.</summary>
+public sealed class Hud : Component
+{
+    public required CustomButton go_to_home_button, map_marker_button, npc_area_button, back_to_menu_button;
+    public required UIToggleButton reaction_toggle_button;
+    public required ActiveZoneButtonHandler active_zone_button_handler;
+    public required SettingsMenuController settings_menu_controller;
+    public required ScreenParticleController screen_particle_controller;
+
+    /// <summary>Where a touch is meant for the HUD and not for the map beneath: every control on it, shown yet or not.</summary>
+    public IEnumerable<IBoundsGetter> GetRegions() =>
+        Object.GetAll<BaseInputHandler>().Where(control => control.ui_layer == InputLayers.Map);
+}

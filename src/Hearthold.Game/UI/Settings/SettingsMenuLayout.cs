@@ -1,0 +1,55 @@
+namespace Hearthold.Game;
+
+public static class SettingsMenuLayout
+{
+    const int layer = InputLayers.Screen;
+
+    public static SettingsMenuController Build(CustomButton open_button, out CustomButton back_to_menu)
+    {
+        var release_notes = ReleaseNotesLayout.Build();
+        UIToggleButton music, sounds;
+        CustomButton tips, camera, centre;
+
+        var switches = Ui.Column(gap: 6,
+            music = SettingsWidgets.Switch("Music", "hud/music", Key.M, new UIToggleButton()),
+            sounds = SettingsWidgets.Switch("Sounds", "hud/speaker", Key.X, new UIToggleButton())
+            // WIRE(social): the two switches, each a SettingsWidgets.Switch
+            );
+
+        var tiles = Ui.Grid(columns: 4, gap: 10,
+            tips = SettingsWidgets.Tile("Tips", "hud/book", Theme.Leaf, Key.T, new CustomButton()),
+            camera = SettingsWidgets.Tile("Camera", "hud/camera", Theme.Lilac, Key.P, new CustomButton()),
+            centre = SettingsWidgets.Tile("Go to 0, 0", "hud/compass", Theme.Water, Key.G, new GoToMapCenterButton()),
+            SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N, new ReleaseNotesButton { release_note_popup = release_notes })
+            // WIRE(social): the chat button, a SettingsWidgets.Tile
+            // WIRE(front): the admin login, a SettingsWidgets.Tile
+            );
+
+        var ways_out = Ui.Row(gap: 14,
+            back_to_menu = Widgets.Button("Servers", Theme.Blue, layer, Key.L),
+            Widgets.ButtonFace(Ui.Label(Theme.Button, "Quit"), Theme.Roof).Named("Quit").Pressable(new CloseGamePcButton { ui_layer = layer }));
+
+        var close = Widgets.CloseButton(layer);
+        var card = Widgets.TitledCard("Settings", Theme.Teal, width: 440, switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
+        var screen = Widgets.Modal("SettingsScreen", layer, card);
+        var exit_camera = HudButtons.Plain("ShowHud", "hud/camera", Key.P).Playing(Motion.PopIn).Hidden();
+        var camera_corner = Ui.Screen("CameraMode", exit_camera.InGroup(CanvasGroupType.ExitHideUI).InCorner(Anchor.TopRight));
+
+        var menu = Ui.Group("SettingsMenu", screen, release_notes, camera_corner).As(new SettingsMenuController
+        {
+            open_settings_button = open_button,
+            close_info_screen_button = close,
+            tool_tip_button = tips,
+            no_ui_button = camera,
+            exit_hide_ui_button = exit_camera,
+            music_button = music,
+            sfx_button = sounds,
+            settings_screen = screen,
+            button_holder = card,
+        });
+        open_button.audio_on_click_type = AudioSourceType.PopupGeneric;
+        centre.click_event.Listen(menu.OnClickCloseInfoButton);
+        centre.click_event.Listen(() => GameEvents.on_goto_map_cell.Invoke(new Cell(0, 0), false));
+        return menu;
+    }
+}
