@@ -13,6 +13,7 @@ public sealed class MenuStage : TestGame
             .. GameScene.Services(),
             Ui.Screen("Lawn", Ui.Panel(Theme.Grass, radius: 0).Covering()),
             ContextMenusLayout.Build(),
+            ScreenParticlesLayout.Build(CountersLayout.LevelBadge(Ui.Stack()), CountersLayout.Kindness()),
         ]);
         Get<PlayerResourcesTicker>().Object.SetActive(false);
         Get<PlayerDataProvider>().SetPlayerName("Robin");

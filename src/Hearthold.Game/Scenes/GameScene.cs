@@ -48,6 +48,9 @@ public static class GameScene
         var map_controls = MapLayout.Controls(map, out var tap, out var drag, out var zoom);
 
         var context_menus = ContextMenusLayout.Build();
+        var hud = HudLayout.Build();
+        context_menus.reaction_toggle_button = hud.reaction_toggle_button;
+        var level_up_screen = LevelUpScreenLayout.Build();
         var are_you_sure_screen = AreYouSureScreenLayout.Build();
 
         var screen_controller = new ScreenController
@@ -58,6 +61,8 @@ public static class GameScene
             full_screen_scroll = drag,
             zoom_handler = zoom,
             context_ui_controller = context_menus,
+            hud = hud,
+            levelup_screen_controller = level_up_screen,
             are_you_sure_screen = are_you_sure_screen,
         };
 
@@ -67,7 +72,10 @@ public static class GameScene
             init_awaiter,
             map,
             map_controls,
+            MapDecorationsLayout.Build(map),
             context_menus,
+            hud,
+            level_up_screen,
             are_you_sure_screen,
             screen_controller,
             new GameController { init_awaiter = init_awaiter, screen_controller = screen_controller },

@@ -41,7 +41,7 @@ public static class HudButtons
             .Pressable(new OpenObjectButton { ui_layer = layer, key_to_activate = Key.E, open_object = emblem_screen });
 
     /// <summary>A campfire, which burns while the player is where the others are building.</summary>
-    public static ActiveZoneButtonHandler Hotzone(ScreenParticleController particles)
+    public static ActiveZoneButtonHandler Hotzone()
     {
         var icon = Ui.Icon("hud/campfire_low", size: 34);
         var face = Face(icon, Key.Z).Named("Hotzone");
@@ -63,11 +63,6 @@ public static class HudButtons
             outside_color = Theme.Paper,
             is_active_particle = embers,
             update_particle = news,
-            burst_full_screen_particle = particles.BurstFullScreenParticle,
-            // WIRE(tutorials): the popup manager, whether the hotzone's popup is done, and showing it
-            tutorial_popup_manager = new Ready(),
-            is_tutorial_done = () => true,
-            display_tutorial = () => { },
         });
     }
 
@@ -95,9 +90,4 @@ public static class HudButtons
         Scale = (0.5f, 0.9f),
         Spin = (-180, 180),
     };
-
-    sealed class Ready : IInitializable
-    {
-        public bool Initialized() => true;
-    }
 }

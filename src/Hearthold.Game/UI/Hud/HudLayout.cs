@@ -10,8 +10,7 @@ public static class HudLayout
     public static Hud Build()
     {
         var emblem_screen = EmblemLayout.Build();
-        // WIRE(front): PlayerDataDisplay (avatar, emblem, greeting) is the badge's portrait
-        var level = CountersLayout.LevelBadge(portrait: Ui.Stack()).Holding(HudButtons.Emblems(emblem_screen));
+        var level = CountersLayout.LevelBadge(AvatarLayout.ProfileBadge(size: 54)).Holding(HudButtons.Emblems(emblem_screen));
         var kindness = CountersLayout.Kindness();
         var particles = ScreenParticlesLayout.Build(level, kindness);
 
@@ -19,7 +18,7 @@ public static class HudLayout
         var settings = SettingsMenuLayout.Build(open_settings, out var back_to_menu);
         var home = HudButtons.Plain("Home", "hud/home", Key.H);
         var markers = HudButtons.Plain("Markers", "hud/pin", Key.M);
-        var hotzone = HudButtons.Hotzone(particles);
+        var hotzone = HudButtons.Hotzone();
         var characters = HudButtons.Plain("Characters", "hud/friend", Key.C);
         var reactions = HudButtons.Reactions();
 

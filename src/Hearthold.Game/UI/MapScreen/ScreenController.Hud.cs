@@ -3,6 +3,7 @@ namespace Hearthold.Game;
 // The HUD's buttons that move the map or leave it.
 public sealed partial class ScreenController
 {
+    public required Hud hud;
     public required AreYouSureScreen are_you_sure_screen;
 
     static HotzoneData? Hotzone => HotzoneDataProvider.GetObject().GetHotzone();
@@ -29,10 +30,12 @@ public sealed partial class ScreenController
 
     void ListenToHud()
     {
-        // WIRE(hud): home button -> OnClickGoToHome, hotzone button -> OnClickGoToHotzone, back-to-menu button -> are_you_sure_screen.GoToMenuAYS
-        // WIRE(hud): AddBoundsToAllButtons for every IBoundsGetter under the HUD's root
-        // WIRE(avatars): reaction toggle -> OnClickReactionButton
-        // WIRE(characters): npc_area_button -> OnClickNPCNavigationButton
+        foreach (var region in hud.GetRegions()) AddBoundsToAllButtons(region);
+        WhileAlive(hud.go_to_home_button.click_event.Listen(OnClickGoToHome));
+        WhileAlive(hud.active_zone_button_handler.button.click_event.Listen(OnClickGoToHotzone));
+        WhileAlive(hud.back_to_menu_button.click_event.Listen(are_you_sure_screen.GoToMenuAYS));
+        WhileAlive(hud.reaction_toggle_button.click_event.Listen(OnClickReactionButton));
+        WhileAlive(hud.npc_area_button.click_event.Listen(OnClickNPCNavigationButton));
         // WIRE(social): marker button (Markers popup, then the screen), MapMarkerScreen.on_click_marker_event (JumpTo, hide), notification button
         WhileAlive(are_you_sure_screen.on_accept.Listen(GameEvents.on_goto_server_screen_event.Invoke));
         WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(CheckCameraCenterInHotzone));
@@ -43,14 +46,13 @@ public sealed partial class ScreenController
     {
         if (Hotzone is not { } hotzone) return;
         JumpTo(new(hotzone.last_x, hotzone.last_y));
-        // WIRE(hud): ActiveZoneButtonHandler.OnClickHotZoneButton()
+        hud.active_zone_button_handler.OnClickHotZoneButton();
     }
 
     void CheckCameraCenterInHotzone()
     {
-        if (Hotzone is { } zone && new CellWindow(zone.x_min, zone.x_max, zone.y_min, zone.y_max).Contains(CenterCell))
-        {
-            // WIRE(hud): ActiveZoneButtonHandler.InsideHotZone(), else OutsideHotZone()
-        }
+        bool inside = Hotzone is { } zone && new CellWindow(zone.x_min, zone.x_max, zone.y_min, zone.y_max).Contains(CenterCell);
+        if (inside) hud.active_zone_button_handler.InsideHotZone();
+        else hud.active_zone_button_handler.OutsideHotZone();
     }
 }

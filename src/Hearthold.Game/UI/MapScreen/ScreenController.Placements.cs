@@ -13,7 +13,7 @@ public sealed partial class ScreenController
         if (from_local)
         {
             SelectCell(cell);
-            // WIRE(hud): ScreenParticleController.OnPlayerBuildBuilding(cell)
+            hud.screen_particle_controller.OnPlayerBuildBuilding(cell);
             Avatars.TrackLocalPlayer(cell, action);
         }
         else
@@ -33,7 +33,7 @@ public sealed partial class ScreenController
         {
             tile.UpdateBuildingDisplayState(local_player_helped: true, Catalogue.GetBuildingConfig(tile.building_type));
         }
-        // WIRE(hud): ScreenParticleController.OnPlayerJoinBuild(building_at_cell)
+        hud.screen_particle_controller.OnPlayerJoinBuild(building_at_cell);
         Avatars.TrackLocalPlayer(building_at_cell.Cell, Move.Join);
     }
 

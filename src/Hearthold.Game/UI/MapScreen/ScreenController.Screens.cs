@@ -8,6 +8,8 @@ public sealed partial class ScreenController
     // Long enough for the button's press to be seen.
     const float server_choice_seconds = 0.2f;
 
+    public required LevelUpScreenController levelup_screen_controller;
+
     ServerData? chosen_server;
 
     // WIRE(front): forward these five to ConnectionScreenController
@@ -41,7 +43,8 @@ public sealed partial class ScreenController
 
     public void ActivateLevelUpScreenForLevel(int player_level)
     {
-        // WIRE(hud): show the level-up screen and call its ShowForLevel(player_level)
+        levelup_screen_controller.Object.SetActive(true);
+        levelup_screen_controller.ShowForLevel(player_level);
     }
 
     public void SetServerId(string server_id)

@@ -11,15 +11,10 @@ public sealed class ActiveZoneButtonHandler : Component
     public required Sprite inside_buildzone, outside_buildzone;
     public required Color inside_color, outside_color;
     public required ParticleSystem is_active_particle, update_particle;
-    public required Action burst_full_screen_particle;
-
-    public required IInitializable tutorial_popup_manager;
-    public required Func<bool> is_tutorial_done;
-
-    /// <summary>Shows the hotzone's popup if it can be shown, whatever the popups' cooldown.</summary>
-    public required Action display_tutorial;
 
     bool previous_state_inside, claimed_present;
+
+    static TutorialPopupManager Popups => TutorialPopupManager.GetObject();
 
     public CustomButton GetButton() => button;
 
@@ -29,7 +24,7 @@ public sealed class ActiveZoneButtonHandler : Component
 
     public void OutsideHotZone() => SetLook(inside: false);
 
-    public void OnClickHotZoneButton() => burst_full_screen_particle();
+    public void OnClickHotZoneButton() => ScreenParticleController.GetObject().BurstFullScreenParticle();
 
     protected override void OnStart()
     {
@@ -40,9 +35,9 @@ public sealed class ActiveZoneButtonHandler : Component
     IEnumerator ChooseButton()
     {
         var hotzone_data_provider = HotzoneDataProvider.GetObject();
-        yield return Wait.Until(() => hotzone_data_provider.Initialized() && tutorial_popup_manager.Initialized());
+        yield return Wait.Until(() => hotzone_data_provider.Initialized() && Popups.Initialized());
 
-        claimed_present = is_tutorial_done();
+        claimed_present = Popups.IsTutorialDone(PopupTutorialType.HotZone);
         WhileAlive(present_button.click_event.Listen(OnClickPresentButton));
         SetButtonsBasedOnTutorial();
     }
@@ -50,7 +45,7 @@ public sealed class ActiveZoneButtonHandler : Component
     void OnClickPresentButton()
     {
         if (claimed_present) return;
-        display_tutorial();
+        Popups.DisplayPopupIfAble(PopupTutorialType.HotZone, ignore_popup_cooldown: true);
         claimed_present = true;
         SetButtonsBasedOnTutorial();
     }

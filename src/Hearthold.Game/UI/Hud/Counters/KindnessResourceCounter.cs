@@ -26,8 +26,7 @@ public sealed class KindnessResourceCounter : ResourceCounter, IUpdate
 
     protected override IEnumerator DelayedOnEnable()
     {
-        // WIRE(tutorials): also wait for TutorialPopupManager.GetObject().Initialized()
-        yield return Wait.Until(Ticker.Initialized);
+        yield return Wait.Until(() => Ticker.Initialized() && TutorialPopupManager.GetObject().Initialized());
         yield return base.DelayedOnEnable();
         if (Ticker.IsInInitialBoost()) StartRoutine(ShowBoost());
         else NormalRegenVisual();
@@ -47,7 +46,7 @@ public sealed class KindnessResourceCounter : ResourceCounter, IUpdate
 
     void ShowInfo()
     {
-        // WIRE(tutorials): if (TutorialPopupManager.GetObject().DisplayPopupIfAble(Kindness, false)) return;
+        if (TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.Kindness)) return;
         if (info_holder.ActiveSelf || !can_start_timer) return;
         resource_info_display.Markup = $"CAP: {Wallet.GetMaxResourceCount()}\r\nREGEN: +{Ticker.GetCurrentAmountPerTick()}";
         resource_info_display.Markup += (Markup)$"\r\n{Theme.Light}<size=90%>EVERY {Ticker.GetTickTime()}sec";

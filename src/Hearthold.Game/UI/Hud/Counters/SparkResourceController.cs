@@ -12,7 +12,6 @@ public sealed class SparkResourceController : ResourceCounter
 
     void ShowInfo()
     {
-        // WIRE(tutorials): if (TutorialPopupManager.GetObject().DisplayPopupIfAble(Spark, false)) return;
-        ShowForAWhile(info_holder);
+        if (!TutorialPopupManager.GetObject().DisplayPopupIfAble(PopupTutorialType.Spark)) ShowForAWhile(info_holder);
     }
 }

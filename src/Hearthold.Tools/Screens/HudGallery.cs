@@ -1,0 +1,35 @@
+namespace Hearthold.Tools;
+
+sealed class HudGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud", () => Village().Advance(6)),
+        new("hud-top-level", TopLevel),
+        new("hud-rewards", () => TestGame.OnMap().Build(BuildingType.Grass, 1, 1).Advance(0.75)),
+        new("hud-home", () => Village().Press(Key.H).Advance(1).Wheel(-10).Advance(2)),
+        new("hud-corrupted-area", () => Village().Press(Key.C).Advance(1).Wheel(-10).Advance(3)),
+        new("hud-camera-mode", () => Village().Press(Key.O).Press(Key.P).Advance(1)),
+        new("settings", () => Village().Press(Key.O).Press(Key.X).Advance(1)),
+        new("settings-news", () => Village().Press(Key.O).Press(Key.N).Advance(1)),
+        new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
+        new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
+    ];
+
+    static TestGame Village(int level = 4) =>
+        new TestGame(world => world with { Village = true, CharacterAreas = true }).AsReturningPlayer(level: level).EnterMap();
+
+    static TestApp TopLevel()
+    {
+        var game = new TestGame().AsReturningPlayer(level: 10, unseen_popups: [PopupTutorialType.HotZone]).EnterMap();
+        game.Get<PlayerResourcesTicker>().ActivateBoostIfAble();
+        return game.Click("Kindness").Advance(1);
+    }
+
+    static TestGame LevelUp(int from, int xp)
+    {
+        var game = Village(from);
+        game.Get<PlayerXpController>().Add(xp);
+        return game;
+    }
+}
