@@ -14,6 +14,9 @@ public sealed class TextKeyboard
 
     public bool Active { get; private set; } = true;
 
+    /// <summary>It was ended by Enter.</summary>
+    public bool Submitted { get; private set; }
+
     /// <summary>The world box of the field being typed in.</summary>
     public Bounds Area { get; }
 
@@ -43,7 +46,8 @@ public sealed class TextKeyboard
     internal void Press(Key key)
     {
         if (Composition != "") return;
-        if (key is Key.Return or Key.KeypadEnter or Key.Escape) Close();
+        Submitted = key is Key.Return or Key.KeypadEnter;
+        if (Submitted || key == Key.Escape) Close();
         else if (key == Key.Backspace && committed != "") committed = committed[..StringInfo.ParseCombiningCharacters(committed)[^1]];
     }
 

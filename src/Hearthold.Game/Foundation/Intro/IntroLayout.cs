@@ -13,29 +13,17 @@ public static class IntroLayout
     ];
 
     static readonly Clip sway = new Clip("Sway", 3, loops: true).Rotation(Curve.Wave(1.5f));
-    static readonly Clip drift = new Clip("Drift", 14, loops: true).X(Curve.Wave(26));
 
     /// <summary>Shows only the sky until it is played.</summary>
     public static ClipPlayer Build() =>
         Ui.Screen("Intro",
-            Sky(),
+            SkyLayout.Sky(),
             Ui.Column(gap: 4,
                 Island(),
                 Ui.Row(gap: 1, title.Select((letter, index) => Letter(letter, index).Object)),
                 Ui.Label(Theme.Body.Sized(22).In(Theme.SoftInk), "Build something kind, together").Named("Motto"))
             .Padded(16, 0).ShrinkToFit().At(Anchor.Center, y: 20).Named("Card").Faded(0))
         .As(new ClipPlayer(Opening()));
-
-    static SceneObject Sky()
-    {
-        var sky = Ui.Panel(Theme.Water.Lighter(0.55f), radius: 0,
-            Cloud(Anchor.TopLeft, 70, 70, 1.2f), Cloud(Anchor.TopRight, 110, 150, 0.9f), Cloud(Anchor.BottomLeft, 150, 250, 0.7f));
-        sky.BottomColor = Theme.Paper;
-        return sky.Covering();
-    }
-
-    static Image Cloud(Anchor anchor, float x, float y, float scale) =>
-        Ui.Image("intro/cloud").Floating(anchor, x, y).Scaled(scale).Playing(drift);
 
     static SceneObject Island() =>
         Ui.Stack(Ui.Image("intro/island").At(Anchor.Bottom)

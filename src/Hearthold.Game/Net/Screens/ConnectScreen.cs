@@ -6,6 +6,7 @@ namespace Hearthold.Game;
 public sealed class ConnectScreen : Component
 {
     const int most_dots = 3;
+    const float dot_width_em = 0.26f;
 
     public required CustomButton connection_button;
     public required Label status_text;
@@ -20,18 +21,25 @@ public sealed class ConnectScreen : Component
     public void SetStatusText(string text, bool show_activity, bool activate_button)
     {
         dots?.Stop();
-        status_text.Text = text;
+        Show(text, dot_count: 0);
         if (show_activity) dots = StartRoutine(ShowDots(text));
         busy_look?.SetActive(show_activity);
         stopped_look?.SetActive(!show_activity);
         connection_button.Object.SetActive(activate_button);
     }
 
+    void Show(string text, int dot_count)
+    {
+        status_text.Text = text + new string('.', dot_count);
+        // As much room on the left as the dots take on the right, so that the centred words stand still.
+        status_text.Padded(dot_count * dot_width_em * status_text.Style.Size, 0, 0, 0);
+    }
+
     IEnumerator ShowDots(string current_text)
     {
         for (int count = 0; ; count = (count + 1) % (most_dots + 1))
         {
-            status_text.Text = current_text + new string('.', count);
+            Show(current_text, count);
             yield return Wait.Seconds(1);
         }
     }

@@ -6,6 +6,9 @@ public class TextInput : Component, IUpdate
     /// <summary>Raised once for each closing of the keyboard, whether or not the text is valid.</summary>
     public readonly Signal on_confirm = new();
 
+    /// <summary>Follows <see cref="on_confirm"/> when it was Enter that closed the keyboard.</summary>
+    public readonly Signal on_submit = new();
+
     TextKeyboard? keyboard;
     string seen_text = "";
     bool track_end_editing, is_editing, input_handling_disabled, input_valid;
@@ -93,9 +96,11 @@ public class TextInput : Component, IUpdate
 
     void Confirm()
     {
+        bool submitted = keyboard!.Submitted;
         EndEditing();
         OnInputDone();
         on_confirm.Invoke();
         OnPostConfirm();
+        if (submitted) on_submit.Invoke();
     }
 }
