@@ -52,6 +52,11 @@ public static class GameScene
         context_menus.reaction_toggle_button = hud.reaction_toggle_button;
         var level_up_screen = LevelUpScreenLayout.Build();
         var are_you_sure_screen = AreYouSureScreenLayout.Build();
+        var admin_login_screen = AdminLayout.LoginScreen();
+        var ban_player_screen = AdminLayout.BanScreen();
+        var server_screen = ServerScreenLayout.Build();
+        var connection_screen = ConnectionScreenLayout.Build();
+        var intro_flow = IntroFlowLayout.Build();
 
         var screen_controller = new ScreenController
         {
@@ -64,6 +69,10 @@ public static class GameScene
             hud = hud,
             levelup_screen_controller = level_up_screen,
             are_you_sure_screen = are_you_sure_screen,
+            ban_player_screen = ban_player_screen,
+            server_screen = server_screen,
+            connection_screen_controller = connection_screen,
+            intro_flow_controller = intro_flow,
         };
 
         return
@@ -77,6 +86,11 @@ public static class GameScene
             hud,
             level_up_screen,
             are_you_sure_screen,
+            admin_login_screen,
+            ban_player_screen,
+            server_screen,
+            connection_screen,
+            intro_flow,
             screen_controller,
             new GameController { init_awaiter = init_awaiter, screen_controller = screen_controller },
         ];

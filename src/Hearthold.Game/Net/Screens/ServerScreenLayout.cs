@@ -15,8 +15,8 @@ public static class ServerScreenLayout
         var play = PlayButton();
         var previous = SkyLayout.Arrow(forward: false, layer);
         var next = SkyLayout.Arrow(forward: true, layer);
-        var music = SoundSwitch("Music", "hud/music", Key.M);
-        var sfx = SoundSwitch("Sounds", "hud/sound", Key.S);
+        var music = SoundSwitch("Music", "welcome/music", Key.M);
+        var sfx = SoundSwitch("Sounds", "welcome/sound", Key.S);
         var popup = AddServerPopup();
         var dots = PageIndexLayout.Build(layer, right_to_left: false);
         dots.previous_button.Hidden();

@@ -9,37 +9,40 @@ public sealed partial class ScreenController
     const float server_choice_seconds = 0.2f;
 
     public required LevelUpScreenController levelup_screen_controller;
+    public required ConnectionScreenController connection_screen_controller;
+    public required ServerScreen server_screen;
+    public required IntroFlowController intro_flow_controller;
+    public required BanPlayerScreen ban_player_screen;
 
     ServerData? chosen_server;
 
-    // WIRE(front): forward these five to ConnectionScreenController
-    public void ShowConnectionScreen() { }
+    public void ShowConnectionScreen() => connection_screen_controller.DisplayBackground();
 
-    public void CloseConnectionScreen() { }
+    public void CloseConnectionScreen() => connection_screen_controller.DisableScreens();
 
-    public void UpdateConnectionScreenStatus(string status, bool show_activity, bool activate_button) { }
+    public void UpdateConnectionScreenStatus(string status, bool show_activity, bool activate_button) =>
+        connection_screen_controller.SetConnectScreen(status, show_activity, activate_button);
 
-    public void UpdateQueueScreenStatus(string status, bool show_activity) { }
+    public void UpdateQueueScreenStatus(string status, bool show_activity) =>
+        connection_screen_controller.SetQueueScreen(status, show_activity);
 
-    public CustomButton GetConnectScreenButton() => new();
+    public CustomButton GetConnectScreenButton() => connection_screen_controller.GetButton();
 
-    // WIRE(front): show the ServerScreen here, and hide it in CloseServerScreen
-    public void ActivateServerSelection() => StartRoutine(WaitForServerSelection());
+    public void ActivateServerSelection()
+    {
+        server_screen.Object.SetActive(true);
+        StartRoutine(WaitForServerSelection());
+    }
 
-    public void CloseServerScreen() { }
+    public void CloseServerScreen() => server_screen.Object.SetActive(false);
 
     public bool HasChosenServer() => chosen_server is not null;
 
     public ServerData? GetChosenServer() => chosen_server;
 
-    // WIRE(front): activate the IntroFlowController's object in place of this, and report it in IsIntroFlowScreenActive
-    public void ShowIntroFlowScreen()
-    {
-        PlayerDataProvider.GetObject().SetPlayerName("Builder");
-        PlayerDataProvider.GetObject().SetAvatarData(0, 0);
-    }
+    public void ShowIntroFlowScreen() => intro_flow_controller.Object.SetActive(true);
 
-    public bool IsIntroFlowScreenActive() => false;
+    public bool IsIntroFlowScreenActive() => intro_flow_controller.Object.ActiveSelf;
 
     public void ActivateLevelUpScreenForLevel(int player_level)
     {
@@ -52,15 +55,12 @@ public sealed partial class ScreenController
         // WIRE(social): MapMarkerScreen.server_id = server_id
     }
 
-    public void OnHoldClickAvatar(string player_id)
-    {
-        // WIRE(front): BanPlayerScreen.OpenBanMenu(player_id)
-    }
+    public void OnHoldClickAvatar(string player_id) => ban_player_screen.OpenBanMenu(player_id);
 
     IEnumerator WaitForServerSelection()
     {
-        // WIRE(front): wait for ServerScreen.chosen_server and take that
-        var server = ServerDataProvider.GetObject().GetDefaultServer();
+        yield return Wait.Until(server_screen.PlayerChoseServer);
+        var server = server_screen.GetChosenServer();
         yield return Wait.Seconds(server_choice_seconds);
         chosen_server = server;
     }

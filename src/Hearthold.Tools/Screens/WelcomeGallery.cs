@@ -1,0 +1,73 @@
+namespace Hearthold.Tools;
+
+/// <summary>What comes between the intro and the map, and the administrator's popups.</summary>
+sealed class WelcomeGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("welcome-name-empty", () => NewPlayer().Advance(1)),
+        new("welcome-name", () => NewPlayer().Type("Wilhelmina").Press(Key.Escape).Advance(1)),
+        new("welcome-avatar", () => Named().Press(Key.LeftArrow).Press(Key.Alpha5).Advance(1)),
+        new("welcome-gift", () => Named().Press(Key.Return).Advance(2)),
+        new("welcome-connecting", () => Showing(screen => screen.UpdateConnectionScreenStatus("Connecting", true, false))),
+        new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
+        new("welcome-kicked", () => Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
+        new("welcome-servers", () => Servers().Advance(1)),
+        new("welcome-servers-event", () => Servers().Press(Key.LeftArrow).Advance(1)),
+        .. Enumerable.Range(0, ServerDataProvider.MaxKnownServers).Select(ix => new Shot($"welcome-servers-look-{ix}", () => Look(ix))),
+        new("welcome-add-server", () => Servers().Press(Key.A).Type("meadow").Press(Key.Return).Advance(1)),
+        new("admin-login", AdminLogin),
+        new("admin-ban", Ban),
+    ];
+
+    static TestApp NewPlayer()
+    {
+        var game = new TestGame().Load();
+        return game.Until(() => game.Shows("HELLO!")).Step(5);
+    }
+
+    static TestApp Named() => NewPlayer().Type("Wilhelmina").Press(Key.Return);
+
+    static TestGame Servers()
+    {
+        var game = new TestGame().AsReturningPlayer();
+        game.Server.Replace(MessageNames.GetEventServerResponse, new GetEventServerResponseData { server_id = "fair" });
+        game.Load().Until(() => game.Shows("FAIRHAVEN SERVER")).Press(Key.RightArrow);
+        return game;
+    }
+
+    static TestApp Look(int ix)
+    {
+        var game = Servers();
+        var button = game.Get<MenuPlayButton>();
+        button.server_visual_list = [button.server_visual_list[ix]];
+        game.Get<ServerDataProvider>().AddKnownServer("willow-creek");
+        return game.Advance(1);
+    }
+
+    static TestApp Showing(Action<ScreenController> show)
+    {
+        var game = Servers();
+        game.Screen.CloseServerScreen();
+        game.Screen.ShowConnectionScreen();
+        show(game.Screen);
+        return game.Advance(2.5);
+    }
+
+    static TestApp AdminLogin()
+    {
+        var game = TestGame.OnMap();
+        game.Get<AdminLoginScreen>().Object.SetActive(true);
+        return game.Advance(1).Type("secret").Step();
+    }
+
+    static TestApp Ban()
+    {
+        var game = TestGame.OnMap();
+        using var other = game.SecondPlayer();
+        string id = other.PlayerId;
+        game.Step(5);
+        game.Screen.OnHoldClickAvatar(id);
+        return game.Advance(1);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Hearthold.Tests;
+
+public class AdministrationTests
+{
+    [Fact]
+    public void Only_the_right_password_makes_an_administrator_and_none_is_shown_logged_or_kept()
+    {
+        using var game = TestGame.OnMap();
+        var (login, profile) = (OpenLogin(game), game.Get<PlayerDataProvider>());
+
+        game.Press(Key.Return).Press(Key.Return);
+        game.Server.ReceivedNo(RequestNames.AuthenticateAsServerAdmin);
+
+        game.Press(Key.Tab).Type("wrong-guess").Press(Key.Return).Until(() => game.Shows("INCORRECT PASSWORD"));
+        Assert.False(profile.GetIsAdmin() || game.Shows("wrong-guess"));
+
+        game.Press(Key.Tab).Type(TestGame.AdminPassword).Press(Key.Return).Until(() => game.Shows("VERIFIED")).Advance(1.1);
+        Assert.Equal((true, EmblemType.AdminBadge, false), (profile.GetIsAdmin(), profile.GetEmblem(), login.Object.ActiveSelf));
+        Assert.Null(login.text_input.GetInputBufferText());
+        Assert.DoesNotContain(game.LogEntries, entry => entry.ToString().Contains(TestGame.AdminPassword));
+    }
+
+    [Fact]
+    public void An_administrator_bans_another_player_once_and_never_themselves()
+    {
+        using var game = TestGame.OnMap();
+        using var ann = game.SecondPlayer("Ann");
+        string ann_id = ann.PlayerId;
+        var popup = game.Get<BanPlayerScreen>().Object;
+
+        GameEvents.on_click_avatar_event.Invoke(ann_id);
+        Assert.False(popup.ActiveSelf);
+
+        OpenLogin(game);
+        game.Type(TestGame.AdminPassword).Press(Key.Return).Advance(1.5);
+        GameEvents.on_click_avatar_event.Invoke(game.PlayerId);
+        Assert.False(popup.ActiveSelf);
+
+        GameEvents.on_click_avatar_event.Invoke(ann_id);
+        Assert.Contains("Ann", game.Step(2).Texts);
+        Assert.True(game.Press(Key.B).Press(Key.B).Shows("BANNED"));
+        Assert.Equal(ann_id, (string?)Assert.Single(game.Server.FramesOf(RequestNames.BanPlayer))["player_id"]);
+        game.Advance(2);
+        Assert.False(popup.ActiveSelf);
+    }
+
+    static AdminLoginScreen OpenLogin(TestGame game)
+    {
+        var login = game.Get<AdminLoginScreen>();
+        login.Object.SetActive(true);
+        game.Step(3);
+        return login;
+    }
+}
