@@ -18,7 +18,7 @@ public static class ConnectionScreenLayout
     static ConnectScreen Panel(string name, SceneObject busy, CustomButton button)
     {
         var stopped = RainedOn().Hidden();
-        var status = Ui.Paragraph(Theme.Title);
+        var status = Ui.Paragraph(Theme.Title).Adapting((label, size) => label.Style = Theme.Title.Sized(size.X < 480 ? 20 : 26));
         return SkyLayout.Page(name, layer,
                 IsletLayout.Afloat(headroom: 200, busy, stopped),
                 Ui.Stack(status).FillWidth().AtLeast(height: 70).AtMost(height: 240),

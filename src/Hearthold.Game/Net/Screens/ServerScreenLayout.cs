@@ -23,8 +23,9 @@ public static class ServerScreenLayout
         dots.next_button.Hidden();
         dots.single_page_display_container.Padded(8, 0);
 
-        var add = Widgets.Card(radius: 18,
+        var add = Ui.Panel(Color.White, radius: 18,
                 Ui.Row(gap: 8, Ui.Icon("hud/plus", size: 18, Theme.Teal), Ui.Label(Theme.Heading.Sized(17), "Add a server")))
+            .WithEdge(4, Theme.DropEdge)
             .High(44).Padded(18, 0).WithKeyHint(Key.A).Pressable(new CustomButton { ui_layer = layer, key_to_activate = Key.A });
 
         // Where the arrows have no room beside the islet, they go under it, on either side of the dots.
@@ -107,7 +108,7 @@ public static class ServerScreenLayout
     {
         var islet = IsletLayout.Ground(Theme.Sand, new("tiles/PalmTree2", -80, 4, 1.7f), new("welcome/lighthouse", 30, -6, 2));
         var card = new ServerCheckPopupLayout("Add a server", Theme.Teal, InputLayers.OverConnection,
-            IsletLayout.Afloat(headroom: 180, islet).AtMost(height: 140),
+            Ui.Stack(IsletLayout.Afloat(headroom: 180, islet)).High(150),
             "Friends on a map of their own? Type its name and we will look for it.", action: "Search");
 
         return card.Around(new AddServerScreen

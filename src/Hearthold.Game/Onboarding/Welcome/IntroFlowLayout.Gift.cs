@@ -31,7 +31,7 @@ public static partial class IntroFlowLayout
 
         var play = ContinueButton("Let's build!");
         return Page("GiftScreen",
-                SkyLayout.Heading("A little gift to get you started"),
+                SkyLayout.Heading("A little gift for you!"),
                 IsletLayout.Afloat(headroom: 250, islet.Playing(unwrap)),
                 Ui.Paragraph(SkyLayout.Subline, "It's kindness! Everything here is built with it, and it always grows back.").AtMost(width: 400),
                 Ui.Space(),

@@ -4,10 +4,10 @@ public static partial class IntroFlowLayout
 {
     static NameScreen NamePage()
     {
-        var greeting = Ui.Paragraph(Theme.Title.Sized(24).In(Theme.Ink), "HELLO!");
+        var greeting = Ui.Paragraph(Theme.Title.Sized(24), "HELLO!");
         var edit_text = Ui.Label(Theme.Button.Sized(15), "TYPE YOUR NAME");
         var edit_hint = Ui.Pill(Theme.Kindness, height: 30, Ui.Row(gap: 6, Ui.Icon("hud/pencil", size: 15), edit_text))
-            .Padded(18, 0).WithKeyHint(Key.Tab).Hidden();
+            .Padded(16, 0, 30, 0).WithKeyHint(Key.Tab).Hidden();
         var typing_hint = Ui.Label(Theme.Caption.Sized(16), $"Type your name, up to {NameInput.LongestName} letters");
 
         var bubble = Widgets.Card(radius: 28,

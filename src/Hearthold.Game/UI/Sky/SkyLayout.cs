@@ -44,8 +44,10 @@ public static class SkyLayout
             });
     }
 
+    /// <summary>In a narrow window the clouds move out to the edges, from behind the words.</summary>
     static SceneObject Cloud(Anchor anchor, float x, float y, float scale) =>
-        Ui.Image("intro/cloud").Floating(anchor, x, y).Scaled(scale).As(new EndlessClip(drift, head_start: y / 20));
+        Ui.Image("intro/cloud").Floating(anchor).Scaled(scale).As(new EndlessClip(drift, head_start: y / 20))
+            .Adapting((cloud, size) => cloud.Floating(anchor, size.X < 900 ? -70 : x, size.X < 900 ? y * 2 - 130 : y));
 
     static SceneObject FarIslets() =>
         Ui.Stack(

@@ -1,6 +1,6 @@
 namespace Hearthold.Tests;
 
-public class AdministrationTests
+public class AdminScreensTests
 {
     [Fact]
     public void Only_the_right_password_makes_an_administrator_and_none_is_shown_logged_or_kept()
