@@ -11,7 +11,6 @@ public sealed partial class GameController
 
     IEnumerator Connect()
     {
-        if (args.reconnect) Connection.Close();
         Connection.Init(Profile.GetPlayerId());
         ShowProgress("Connecting");
 
