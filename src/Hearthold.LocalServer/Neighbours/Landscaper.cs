@@ -46,6 +46,10 @@ internal sealed class Landscaper(GameMap map, Random random)
         return (site, choices.Count > 0 && random.Chance(0.45) ? random.Pick(choices).building_type : floor);
     }
 
+    /// <summary>Nobody took the site, and no player began work beside it, while the neighbour was on the way.</summary>
+    public bool IsStillFree(Cell site) =>
+        !map.Tiles.Within(site, ElbowRoom).Any(tile => tile.Cell == site || Player.IsReal(tile.owner_id));
+
     // Hollows fill first, which keeps the edge of the land round, and nobody walks further than they must.
     private Cell? FindSite(Neighbour neighbour, Cell center, Dictionary<Cell, BuildingData> tiles)
     {

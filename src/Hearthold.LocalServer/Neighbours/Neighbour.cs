@@ -28,6 +28,9 @@ internal sealed class Neighbour : Player
     /// <summary>The unfinished tile that they have walked over to help with.</summary>
     public Cell? Errand { get; set; }
 
+    /// <summary>What they have walked over to build.</summary>
+    public (Cell cell, BuildingType type)? Plan { get; set; }
+
     /// <summary>A reaction to make at the next turn.</summary>
     public ReactionType? Mood { get; set; }
 

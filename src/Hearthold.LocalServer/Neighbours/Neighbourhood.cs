@@ -8,6 +8,10 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
     private const int GatheringReach = 7;
     private const int Earshot = 8;
 
+    // As the client's avatars walk, with a little to spare for diagonals.
+    private const int LongestWalk = 11;
+    private const double SecondsPerCell = 0.7;
+
     private static readonly ReactionType[] idle_moods =
     [
         ReactionType.Happy, ReactionType.Sing, ReactionType.Think, ReactionType.Idea, ReactionType.Explore,
@@ -50,7 +54,7 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
     /// <summary>The nearest neighbour answers a player's reaction.</summary>
     public void Notice(Player player, ReactionType reaction)
     {
-        var nearest = Neighbours.Where(neighbour => neighbour.Errand is null)
+        var nearest = Neighbours.Where(neighbour => neighbour is { Errand: null, Plan: null })
             .MinBy(neighbour => Tile.Distance(neighbour.Cell, player.Cell));
         if (nearest is null || Tile.Distance(nearest.Cell, player.Cell) > Earshot)
             return;
@@ -74,6 +78,14 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
             return random.Seconds(2, 4);
         }
 
+        if (neighbour.Plan is var (cell, type))
+        {
+            neighbour.Plan = null;
+            bool has_built = landscaper.IsStillFree(cell) && map.Construction.Build(neighbour, cell, type, incognito: false);
+            neighbour.Mood = has_built && TileCatalogue.Default[type].required_builders > 1 ? ReactionType.Join : null;
+            return random.Seconds(2, 4);
+        }
+
         if (neighbour.Mood is { } mood)
         {
             neighbour.Mood = null;
@@ -84,36 +96,41 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
         if (help.FindErrand(neighbour) is { } site)
         {
             neighbour.Errand = site;
-            GoTo(neighbour, FindFooting(site, 1));
-            return random.Seconds(2, 4);
+            return GoTo(neighbour, FindFooting(site, 1)) + random.Seconds(1, 2);
         }
 
-        PassTime(neighbour);
-        return random.Seconds(5, 13);
+        return PassTime(neighbour);
     }
 
-    private void PassTime(Neighbour neighbour)
+    private TimeSpan PassTime(Neighbour neighbour)
     {
         double whim = random.NextDouble();
         if (whim < 0.12)
         {
             map.React(neighbour, random.Pick(idle_moods));
+            return random.Seconds(5, 13);
         }
-        else if (whim < 0.3 && landscaper.Plan(neighbour) is var (cell, type))
+
+        if (whim < 0.3 && landscaper.Plan(neighbour) is { } plan)
         {
-            map.Construction.Build(neighbour, cell, type, incognito: false);
-            neighbour.Mood = TileCatalogue.Default[type].required_builders > 1 ? ReactionType.Join : null;
+            neighbour.Plan = plan;
+            return GoTo(neighbour, FindFooting(plan.cell, 1)) + random.Seconds(1, 2);
         }
-        else
-        {
-            var hotzone = map.Hotzone.Center;
-            bool has_strayed = Tile.Distance(neighbour.Cell, hotzone) > GatheringReach && random.Chance(0.4);
-            GoTo(neighbour, has_strayed ? FindFooting(hotzone, GatheringReach) : FindFooting(neighbour.Cell, StrollReach));
-        }
+
+        var hotzone = map.Hotzone.Center;
+        bool has_strayed = Tile.Distance(neighbour.Cell, hotzone) > GatheringReach && random.Chance(0.4);
+        var goal = has_strayed ? FindFooting(hotzone, GatheringReach) : FindFooting(neighbour.Cell, StrollReach);
+        return GoTo(neighbour, goal) + random.Seconds(3, 10);
     }
 
-    private void GoTo(Neighbour neighbour, Cell cell) =>
-        map.Walk(neighbour, cell, from_map_walk: Tile.Distance(neighbour.Cell, cell) <= 2 * GatheringReach);
+    /// <summary>Gives the time until they are seen to arrive, before which they must do nothing there.</summary>
+    private TimeSpan GoTo(Neighbour neighbour, Cell cell)
+    {
+        int distance = Tile.Distance(neighbour.Cell, cell);
+        bool on_foot = distance <= LongestWalk;
+        map.Walk(neighbour, cell, from_map_walk: on_foot);
+        return TimeSpan.FromSeconds(on_foot ? distance * SecondsPerCell : 1);
+    }
 
     /// <summary>A path or bare ground where nobody stands, if there is any.</summary>
     private Cell FindFooting(Cell center, int reach)

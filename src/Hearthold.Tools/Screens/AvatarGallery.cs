@@ -28,12 +28,12 @@ sealed class AvatarGallery : IGallery
         var game = TestGame.OnMap();
         var cast = ReactionDataProvider.GetReactionConfigList().DistinctBy(row => row.animation_type).OrderBy(row => row.animation_type);
         ContextUIController.GetObject().CloseContext();
-        var stage = Ui.Screen("Stage", Ui.Panel(Theme.Grass, radius: 0).Covering()).OnLayer(Layers.Ground, 1);
+        var stage = Ui.Screen("Stage", Ui.Panel(Theme.Grass, radius: 0).Covering()).OnLayer(Layers.Things, -100);
         Scene.Root.Add(stage);
         PlayerTrackerController.GetObject().Hidden();
         foreach (var (index, reaction) in cast.Index())
         {
-            var actor = OnMapAvatarLayout.Character().Moved(index % 6 * 175 - 440, 160 - index / 6 * 215).Scaled(1.6f);
+            var actor = OnMapAvatarLayout.Character().Moved(index % 6 * 175 - 440, 150 - index / 6 * 220).Scaled(1.4f);
             Scene.Root.Add(actor);
             actor.rig.figure.SetColorAndSprites(AvatarCatalogue.GetSprite(index % 12), AvatarCatalogue.GetColor(index % 8));
             actor.SetReactionDataAndStartPlaying(reaction.reaction_type);

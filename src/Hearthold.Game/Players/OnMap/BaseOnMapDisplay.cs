@@ -18,7 +18,7 @@ public abstract class BaseOnMapDisplay : Component, IUpdate
     public Curve spawn_animation_curve = new(time => float.Lerp(time, Ease.InOut(time), 0.35f));
 
     /// <summary>Taken off the size of the camera's view, which leaves the indicators room at its edge.</summary>
-    public Vector2 camera_bounds_reduction = Units.FromPixels(72, 72);
+    public Vector2 camera_bounds_reduction = Units.FromPixels(80, 80);
     public float speed_multiplier = 1;
 
     protected GameGrid game_grid = null!;

@@ -1,0 +1,184 @@
+namespace Hearthold.Tests;
+
+public class AvatarTests
+{
+    static PlayerTrackerController Tracker(TestGame game) => game.Get<PlayerTrackerController>();
+
+    /// <summary>Brings someone online whom only this game knows of.</summary>
+    static OnMapAvatarDisplay Arrive(TestGame game, string id, int x, int y)
+    {
+        game.Server.Push(new PushUserConnectedData { user_id = id, last_tile = new() { x = x, y = y } });
+        return Tracker(game.Step(2)).GetAvatar(id)!;
+    }
+
+    static void Walk(TestGame game, string id, int x, int y) =>
+        game.Server.Push(new PushUserGoToCellData { user_id = id, x = x, y = y, from_map_walk = true });
+
+    static void AssertStandsAt(TestGame game, OnMapAvatarDisplay avatar, int x, int y) =>
+        Assert.InRange(Vector2.Distance(avatar.Object.LocalPosition, game.Grid.GetGridLocalCellCenter(new(x, y))), 0.42f, 0.88f);
+
+    [Fact]
+    public void Two_players_see_each_other_walk_build_react_and_leave()
+    {
+        using var robin = TestGame.OnMap(Tile.InProgress(BuildingType.House2, at: (-3, 1)));
+        using var ann = robin.SecondPlayer("Ann");
+        string ann_id = ann.PlayerId;
+        var seen_ann = Tracker(robin).GetAvatar(ann_id)!;
+        var seen_robin = Tracker(ann).GetAvatar(robin.PlayerId)!;
+        robin.Until(() => seen_ann.rig.player_info.name_text is { Text: "Ann", IsShowing: true });
+        ann.Until(() => seen_robin.rig.player_info.name_text is { Text: "Robin", IsShowing: true });
+
+        ann.DoubleClickCell(4, 2).Advance(4);
+        robin.Until(() => seen_ann.in_walk);
+        AssertStandsAt(robin.Until(() => !seen_ann.in_walk), seen_ann, 4, 2);
+        Assert.True(Vector2.Distance(Tracker(ann).local_player_tracker!.Object.LocalPosition, seen_ann.Object.LocalPosition) < 0.1f);
+
+        robin.Build(BuildingType.Grass, -2, 3);
+        AssertStandsAt(ann.Until(() => seen_robin.in_walk).Until(() => !seen_robin.in_walk), seen_robin, -2, 3);
+
+        ann.ClickCell(-3, 1).Press(Key.J);
+        robin.Until(() => seen_ann.rig.animator.StateName() == "Join");
+        AssertStandsAt(robin, seen_ann, -3, 1);
+
+        ann.Press(Key.R).Press(Key.Alpha3);
+        robin.Until(() => seen_ann.rig.reaction_holder.ActiveInHierarchy);
+        Assert.Equal("Laugh", seen_ann.rig.animator.StateName(layer: 1));
+        Assert.False(seen_ann.rig.player_info.Object.ActiveSelf);
+        robin.Advance(3.1);
+        Assert.False(seen_ann.rig.reaction_holder.ActiveSelf);
+        Assert.True(seen_ann.rig.player_info.Object.ActiveSelf);
+        Assert.False(Tracker(ann.Advance(3.1)).local_player_tracker!.rig.player_info.Object.ActiveSelf);
+
+        robin.World.Drop(ann_id);
+        robin.Until(() => seen_ann.rig.animator.StateName() == "Disconnect");
+        Assert.Null(Tracker(robin).GetAvatar(ann_id));
+        robin.Advance(1.4);
+        Assert.False(seen_ann.IsDestroyed);
+        robin.Advance(0.2);
+        Assert.True(seen_ann.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1.5)]
+    [InlineData(1, 2, 0.75)]
+    [InlineData(10, 1, 7.5)]
+    [InlineData(20, 1, 0)]
+    public void A_walk_takes_its_time_and_a_long_way_is_jumped(float distance, float speed, double seconds)
+    {
+        using var game = TestGame.OnMap();
+        var avatar = Tracker(game).local_player_tracker!;
+        avatar.speed_multiplier = speed;
+        double start = Time.Now;
+
+        avatar.MoveOnMapAvatarToPosition(avatar.Object.LocalPosition + new Vector2(distance, 0));
+        game.Until(() => !avatar.in_walk);
+
+        Assert.InRange(Time.Now - start, seconds - 0.03, seconds + 0.08);
+        Assert.False(avatar.rig.dust_pr.IsPlaying || avatar.rig.animator.GetFlag("Move"));
+    }
+
+    [Fact]
+    public void Only_those_who_are_online_get_an_avatar_and_it_appears_where_they_are()
+    {
+        using var game = TestGame.OnMap();
+        foreach (string id in new[] { "gone-to-bed", Protocol.ServerUserId, game.PlayerId }) Walk(game, id, 2, 2);
+        game.Server.Push(new GetPushReactionData { user_id = "gone-to-bed" });
+        game.Server.Push(new GetPushUsersDisconnectedData { user_ids = ["gone-to-bed"] });
+        Assert.Single(Tracker(game.Step(2)).Object.Children);
+
+        var pip = Arrive(game, "pip", 3, 1);
+        AssertStandsAt(game, pip, 3, 1);
+        Assert.Same(pip, Arrive(game, "pip", 5, 1));
+        Assert.True(pip.in_walk);
+    }
+
+    [Fact]
+    public void A_departure_is_heard_before_the_map_is_on_show()
+    {
+        using var game = new TestGame().AsReturningPlayer();
+        using var held_back = game.Server.Withhold(MessageNames.GetStartingPointResponse);
+        game.StartJoining().Until(() => game.Get<ActivePlayersDataProvider>().Initialized());
+        Arrive(game, "pip", 1, 1);
+        Tracker(game).Track("pip", new(1, 1), OnMapAvatarDisplayActionType.Build);
+
+        game.Server.Push(new GetPushUsersDisconnectedData { user_ids = ["pip"] });
+
+        Assert.False(game.Advance(2).IsOnMap);
+        Assert.Empty(Tracker(game).Object.Children);
+    }
+
+    [Fact]
+    public void The_four_nearest_players_off_screen_show_at_its_edge_whatever_its_shape()
+    {
+        using var game = TestGame.OnMap();
+        var near = Arrive(game, "near", 6, 2);
+        var far = new[] { 80, 20, 70, 30, 60, 40, 50 }.ToDictionary(x => x, x => Arrive(game, $"far-{x}", x, 0));
+        int[] Indicated() => [.. far.Keys.Where(x => far[x].rig.out_of_map_display.ActiveInHierarchy).Order()];
+
+        Assert.Equal([20, 30, 40, 50], Indicated());
+        Assert.True(near.IsInCamera());
+
+        game.Resize(1080, 2400).Step(2);
+        Assert.Equal([20, 30, 40], Indicated());
+        Assert.False(near.rig.in_map_display.ActiveSelf);
+        Assert.True(game.App.Camera.View.Contains(near.rig.avatar_compass_button.GetBounds().Max));
+
+        game.GoTo(100, 0).Step(2);
+        Assert.Equal([50, 60, 70, 80], Indicated());
+    }
+
+    [Fact]
+    public void An_indicator_keeps_clicks_from_the_map_and_leads_to_its_player_only_in_camera_mode()
+    {
+        using var game = TestGame.OnMap();
+        var pip = Arrive(game, "pip", -40, 0);
+        void DoubleClick()
+        {
+            var point = pip.rig.out_of_map_display.Position;
+            game.Click(point).Click(point).Advance(1);
+        }
+
+        DoubleClick();
+        Assert.Equal((default(Cell), default(Cell)), (game.Screen.GetSelectedCell(), game.CenterCell));
+
+        GameEvents.on_camera_mode_activated.Invoke(true);
+        SetIncognito(true);
+        pip.TeleportToThisPlayer();
+        Assert.False(pip.rig.out_of_map_display.ActiveSelf);
+        Assert.Equal(default, game.Advance(1).CenterCell);
+
+        SetIncognito(false);
+        DoubleClick();
+        Assert.Equal(pip.cell, game.CenterCell);
+
+        void SetIncognito(bool on)
+        {
+            game.Server.Push(new GetUserPerSessionData { data = new() { user_id = "pip", is_incognito = on } });
+            game.Step(2);
+        }
+    }
+
+    [Fact]
+    public void Fifty_avatars_allocate_nothing_while_they_stand_walk_and_react()
+    {
+        using var game = TestGame.OnMap();
+        var crowd = Enumerable.Range(0, 50).Select(number => Arrive(game, $"player-{number}", number % 10 * 3 - 15, number / 10)).ToList();
+        game.Advance(2);
+        foreach (var (number, avatar) in crowd.Index())
+        {
+            if (number % 3 == 0) avatar.GoTo(new(avatar.Object.LocalPosition + new Vector2(0, 0.2f), time_ms: 9000, wait_time_ms: 0));
+            if (number % 2 == 0) avatar.SetReactionDataAndStartPlaying(ReactionDataProvider.GetReactionConfigList()[number / 2].reaction_type);
+        }
+        game.Advance(1);
+
+        // The rest of the scene has timers of its own, so it is the quietest stretch that counts.
+        long least = long.MaxValue;
+        for (int stretch = 0; stretch < 8; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 10; frame++) game.App.Frame(TestApp.FrameSeconds);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
+}
