@@ -6,12 +6,14 @@ sealed class HudGallery : IGallery
     [
         new("hud", () => Village().Advance(6)),
         new("hud-top-level", TopLevel),
+        new("hud-kindness-info", () => TestGame.OnMap().Click("Kindness").Advance(1)),
         new("hud-rewards", () => TestGame.OnMap().Build(BuildingType.Grass, 1, 1).Advance(0.75)),
         new("hud-home", () => Village().Press(Key.H).Advance(1).Wheel(-10).Advance(2)),
         new("hud-corrupted-area", () => Village().Press(Key.C).Advance(1).Wheel(-10).Advance(3)),
-        new("hud-camera-mode", () => Village().Press(Key.O).Press(Key.P).Advance(1)),
-        new("settings", () => Village().Press(Key.O).Press(Key.X).Advance(1)),
-        new("settings-news", () => Village().Press(Key.O).Press(Key.N).Advance(1)),
+        new("hud-camera-mode", () => Village().Advance(1).Press(Key.O).Press(Key.P).Advance(1)),
+        new("settings", () => Village().Advance(1).Press(Key.O).Press(Key.X).Advance(1)),
+        new("settings-news", () => Village().Advance(1).Press(Key.O).Press(Key.N).Advance(1)),
+        new("settings-tips", () => Village().Press(Key.O).Press(Key.T).Advance(1)),
         new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
         new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
     ];
@@ -21,9 +23,9 @@ sealed class HudGallery : IGallery
 
     static TestApp TopLevel()
     {
-        var game = new TestGame().AsReturningPlayer(level: 10, unseen_popups: [PopupTutorialType.HotZone]).EnterMap();
-        game.Get<PlayerResourcesTicker>().ActivateBoostIfAble();
-        return game.Click("Kindness").Advance(1);
+        var game = new TestGame().AsReturningPlayer(level: 10, unseen_popups: [PopupTutorialType.HotZone]);
+        PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow);
+        return game.EnterMap(at: new(-1204, 1388)).Advance(4).Click("Sparks").Advance(1);
     }
 
     static TestGame LevelUp(int from, int xp)

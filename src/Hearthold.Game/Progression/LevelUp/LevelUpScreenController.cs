@@ -7,7 +7,8 @@ public sealed class LevelUpScreenController : Component
 {
     public const string EmptyClip = "LevelUpEmpty", EnterClip = "LevelUpEnter";
 
-    public required Label title_txt, player_level_text, kindness_bonus_text, current_kindness_cap, current_kindness_regen, current_tick_time;
+    public required Label title_txt, player_level_text, kindness_bonus_text;
+    public required Label current_kindness_cap, current_kindness_regen, current_tick_time;
     public required ResourceInfoDisplay max_kindness_info, kindness_ticker_info;
     public required List<LevelUpNewTileDisplay> tiles_display_list;
 

@@ -7,7 +7,8 @@ public static class LevelUpScreenLayout
     static readonly Clip empty = new Clip(LevelUpScreenController.EmptyClip, 0.3f).On("Holder").Alpha(0);
 
     static readonly Clip enter = new Clip(LevelUpScreenController.EnterClip, 1.2f)
-        .On("Hero").Scale(Curve.From(0, 1, Ease.OutBack).During(0, 0.35f)).Cue(0.1f, screen => screen.Find("Fanfare")!.Get<ParticleSystem>()!.Play())
+        .On("Hero").Scale(Curve.From(0, 1, Ease.OutBack).During(0, 0.35f))
+        .Cue(0.1f, screen => screen.Find("Fanfare")!.Get<ParticleSystem>()!.Play())
         .On("Title").ScaleX(Curve.From(0, 1, Ease.OutBack).During(0.13f, 0.45f)).Alpha(Curve.From(0, 1).During(0.13f, 0.25f))
         .On("Level").Scale(Curve.From(0, 1, Ease.OutBack).During(0.35f, 0.65f)).Rotation(Curve.From(160, 0).During(0.35f, 0.7f))
         .On("Bonus").Scale(Curve.From(0, 1, Ease.OutBack).During(0.6f, 0.9f));
@@ -18,7 +19,7 @@ public static class LevelUpScreenLayout
     public static LevelUpScreenController Build()
     {
         Image body = Ui.Image().Covering(), face = Ui.Image().Covering();
-        var level = Ui.Label(Theme.Banner.Sized(28).In(Color.White));
+        var level = Ui.Label(Theme.Banner.Sized(26).In(Color.White).Outlined(3, Theme.Shade(Theme.Teal)));
         var bonus_text = Ui.Label(Theme.Heading.In(Theme.Kindness));
         var bonus = Widgets.Card(radius: 18, Ui.Row(gap: 4, Ui.Icon("hud/kindness", size: 24), bonus_text)).High(36).Padded(10, 0);
         var title = Ui.Paragraph(Theme.Title).Adapting((label, canvas) =>

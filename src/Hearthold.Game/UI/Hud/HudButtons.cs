@@ -17,7 +17,8 @@ public static class HudButtons
         Widgets.IconFace(icon.Named("Icon"), key).Adapting((face, canvas) => face.Sized(HudLayout.IsNarrow(canvas) ? 44 : 52));
 
     public static CustomButton Plain(string name, string icon, Key key, Color? tint = null) =>
-        Face(Ui.Icon(icon, size: 31, tint), key).Named(name).Pressable(new CustomButton { ui_layer = layer, key_to_activate = key }, graph);
+        Face(Ui.Icon(icon, size: 31, tint), key).Named(name)
+            .Pressable(new CustomButton { ui_layer = layer, key_to_activate = key }, graph);
 
     public static UIToggleButton Reactions()
     {
@@ -45,8 +46,8 @@ public static class HudButtons
     {
         var icon = Ui.Icon("hud/campfire_low", size: 34);
         var face = Face(icon, Key.Z).Named("Hotzone");
-        var button = face.Pressable(
-            new CustomButton { ui_layer = layer, key_to_activate = Key.Z, audio_on_click_type = AudioSourceType.ActiveZoneButtonClick }, graph);
+        var button = face.Pressable(new CustomButton { ui_layer = layer, key_to_activate = Key.Z }, graph);
+        button.audio_on_click_type = AudioSourceType.ActiveZoneButtonClick;
         var present = Face(Ui.Icon("hud/present", size: 34).Playing(rattle), Key.Z).Named("HotzonePresent").Hidden()
             .Pressable(new CustomButton { ui_layer = layer, key_to_activate = Key.Z });
 

@@ -6,6 +6,7 @@ public sealed class SettingsMenuController : Component, IBoundsGetter
     public required CustomButton open_settings_button, close_info_screen_button, tool_tip_button, no_ui_button, exit_hide_ui_button;
     public required UIToggleButton music_button, sfx_button;
     public required SceneObject settings_screen, button_holder;
+    public required ToolTipScreen tool_tip_screen;
 
     /// <summary>The open menu is modal, so only its button needs the map to stand back.</summary>
     public Bounds GetBounds() => open_settings_button.GetBounds();
@@ -21,7 +22,7 @@ public sealed class SettingsMenuController : Component, IBoundsGetter
         WhileAlive(sfx_button.post_click_event.Listen(() => AudioSettingsController.SetSfx(sfx_button.IsToggled())));
         WhileAlive(no_ui_button.post_click_event.Listen(OnClickHideUI));
         WhileAlive(exit_hide_ui_button.post_click_event.Listen(OnClickExitHideUI));
-        // WIRE(tutorials): WhileAlive(<the browser's close button>.click_event.Listen(OnClickCloseToolTipButton));
+        WhileAlive(tool_tip_screen.GetCloseButton().click_event.Listen(OnClickCloseToolTipButton));
         exit_hide_ui_button.Object.SetActive(false);
     }
 
@@ -34,13 +35,14 @@ public sealed class SettingsMenuController : Component, IBoundsGetter
 
     void OnClickToolTipButton()
     {
-        // WIRE(tutorials): button_holder.SetActive(false); tool_tip_screen.Object.SetActive(true);
+        button_holder.SetActive(false);
+        tool_tip_screen.Object.SetActive(true);
     }
 
     void OnClickCloseToolTipButton()
     {
         button_holder.SetActive(true);
-        // WIRE(tutorials): tool_tip_screen.Object.SetActive(false);
+        tool_tip_screen.Object.SetActive(false);
     }
 
     void OnClickHideUI()

@@ -7,6 +7,7 @@ public static class SettingsMenuLayout
     public static SettingsMenuController Build(CustomButton open_button, out CustomButton back_to_menu)
     {
         var release_notes = ReleaseNotesLayout.Build();
+        var tool_tips = ToolTipScreenLayout.Build();
         UIToggleButton music, sounds;
         CustomButton tips, camera, centre;
 
@@ -35,7 +36,7 @@ public static class SettingsMenuLayout
         var exit_camera = HudButtons.Plain("ShowHud", "hud/camera", Key.P).Playing(Motion.PopIn).Hidden();
         var camera_corner = Ui.Screen("CameraMode", exit_camera.InGroup(CanvasGroupType.ExitHideUI).InCorner(Anchor.TopRight));
 
-        var menu = Ui.Group("SettingsMenu", screen, release_notes, camera_corner).As(new SettingsMenuController
+        var menu = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, camera_corner).As(new SettingsMenuController
         {
             open_settings_button = open_button,
             close_info_screen_button = close,
@@ -46,6 +47,7 @@ public static class SettingsMenuLayout
             sfx_button = sounds,
             settings_screen = screen,
             button_holder = card,
+            tool_tip_screen = tool_tips,
         });
         open_button.audio_on_click_type = AudioSourceType.PopupGeneric;
         centre.click_event.Listen(menu.OnClickCloseInfoButton);

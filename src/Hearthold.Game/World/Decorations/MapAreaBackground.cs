@@ -17,8 +17,8 @@ public sealed class MapAreaBackground : Component
         var size = Cover(area_data);
         edges_pr?.Shape = size;
         edges_pr?.Object.SetActive(!area_data.is_done);
-        // WIRE(characters): NPCDataProvider.GetObject().GetBackgroundColorByType(area_data.is_done ? area_data.npc_id : NPCType.Ghost)
-        area_renderer.Color = area_data.is_done ? Theme.Grass : Theme.Corrupted;
+        var resident = area_data.is_done ? area_data.npc_id : NPCType.Ghost;
+        area_renderer.Color = NPCDataProvider.GetObject().GetBackgroundColorByType(resident);
     }
 
     Vector2 Cover(AreaData area)

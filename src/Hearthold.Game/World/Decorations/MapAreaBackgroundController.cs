@@ -26,7 +26,8 @@ public sealed class MapAreaBackgroundController : Component
     {
         foreach (var home in homes)
         {
-            if (!cell_to_map_area_background.ContainsKey(home.GetCenter())) Create(home_map_area_background, home.GetCenter()).SetHomeArea(home);
+            if (!cell_to_map_area_background.ContainsKey(home.GetCenter()))
+                Create(home_map_area_background, home.GetCenter()).SetHomeArea(home);
         }
     }
 

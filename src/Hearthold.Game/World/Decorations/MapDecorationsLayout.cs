@@ -5,7 +5,12 @@ public static class MapDecorationsLayout
 {
     /// <param name="map">The object that is dragged and zoomed. The result goes beside it, not in it.</param>
     public static SceneObject Build(SceneObject map) => Ui.Group("MapDecorations",
-        new MapAreaBackgroundController { default_parent = map, home_map_area_background = new(Home), npc_map_area_background = new(NPCArea) },
+        new MapAreaBackgroundController
+        {
+            default_parent = map,
+            home_map_area_background = new(Home),
+            npc_map_area_background = new(NPCArea),
+        },
         Clouds(map));
 
     static MapAreaBackground Home()

@@ -22,11 +22,15 @@ public class ActiveZoneButtonTests
         var handler = game.Get<ActiveZoneButtonHandler>();
         Assert.Equal((Theme.Paper, false), (handler.back_renderer.Color, handler.is_active_particle.IsPlaying));
 
-        game.Get<HotzoneDataProvider>().on_hotzone_changed.Invoke();
+        game.Server.Push("""{"command":"push_hotzone","hotzone":{"x_min":40,"x_max":60,"y_min":40,"y_max":60,"last_x":50,"last_y":51}}""");
+        game.Step();
         Assert.NotEqual(0, handler.update_particle.Count);
         game.Press(Key.Z).Until(() => handler.is_active_particle.IsPlaying);
 
+        Assert.Equal(new Cell(50, 51), game.CenterCell);
         Assert.Equal(handler.inside_color, handler.back_renderer.Color);
         Assert.NotEqual(0, game.Get<ParticleManager>().fullscreenpr_burst.Count);
+        game.GoTo(900, 900);
+        Assert.Equal((Theme.Paper, false), (handler.back_renderer.Color, handler.is_active_particle.IsPlaying));
     }
 }

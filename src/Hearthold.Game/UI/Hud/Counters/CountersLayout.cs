@@ -46,7 +46,8 @@ public static class CountersLayout
     public static SparkResourceController Sparks()
     {
         var button = WalletPill("Sparks", "hud/spark", height: 32, out var amount, out var animation).AtLeast(width: 66);
-        var info = InfoBubble(Ui.Paragraph(Theme.Caption.In(Theme.Paper), "Sparks heal corrupted land, and set its friends free."), below: 42);
+        var explanation = Ui.Paragraph(Theme.Caption.In(Theme.Paper), "Sparks heal corrupted land, and set its friends free.");
+        var info = InfoBubble(explanation, below: 42);
         return Ui.Stack(button, info).Named("SparkCounter").As(new SparkResourceController
         {
             player_resources_controller = SparkDataProvider.GetObject,

@@ -1,0 +1,79 @@
+namespace Hearthold.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void Gains_add_up_for_a_second_and_a_loss_shows_at_once()
+    {
+        using var game = TestGame.OnMap(kindness: 120);
+        var (wallet, label) = (game.Get<KindnessResourceController>(), game.Get<KindnessResourceCounter>().text);
+
+        wallet.Add(5);
+        game.Advance(0.5);
+        wallet.Add(5);
+        game.Advance(0.9);
+        Assert.Equal("+10", label.Text);
+        game.Advance(0.2);
+        Assert.Equal("130", label.Text);
+
+        wallet.Add(5);
+        wallet.Remove(35);
+        Assert.Equal("100", label.Text);
+    }
+
+    [Theory]
+    [InlineData(2, 29, "29%", 0.29f)]
+    [InlineData(2, 99, "99%", 0.99f)]
+    [InlineData(10, 0, "MAX", 1)]
+    public void The_badge_shows_the_way_to_the_next_level(int level, int xp, string text, float fill)
+    {
+        using var game = TestGame.OnMap(level: level);
+        var badge = game.Get<PlayerLevelDisplay>();
+
+        game.Get<PlayerXpController>().Add(xp);
+
+        Assert.Equal(($"{level}", text, fill), (badge.level_text.Text, badge.text.Text, badge.exp_fill.Fill));
+        Assert.Equal(level == 10, badge.max_level_display.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_kindness_counter_opens_its_tutorial_first_and_its_numbers_afterwards()
+    {
+        using var game = new TestGame().AsReturningPlayer(unseen_popups: [PopupTutorialType.Kindness]).EnterMap().Advance(6);
+        var (counter, popups) = (game.Get<KindnessResourceCounter>(), game.Get<TutorialPopupManager>());
+        Assert.Equal(0, counter.kindness_fill.Fill);
+
+        game.Click(counter.info_button);
+        Assert.Equal((true, false), (popups.HasActivePopup(), counter.info_holder.ActiveSelf));
+        popups.CloseCurrentPopup();
+        game.Step(2).Click(counter.info_button);
+
+        Assert.True(game.Shows("CAP: 200\r\nREGEN: +2.5\r\nEVERY 15sec"));
+        Assert.False(game.Advance(3.1).Shows("CAP"));
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_does_not_reach_the_map()
+    {
+        using var game = TestGame.OnMap();
+
+        game.Click("Sparks").Click("Profile");
+
+        Assert.Equal(new Cell(0, 0), game.Screen.GetSelectedCell());
+    }
+
+    [Fact]
+    public void A_build_sends_five_stars_to_the_level_badge()
+    {
+        using var game = TestGame.OnMap().Build(BuildingType.Grass, 2, 1).Step(2);
+        var stars = game.Get<ParticleManager>().Object.GetAll<AtoBIndication>().ToList();
+        Assert.Equal(5, stars.Count);
+
+        game.Advance(1.5);
+        var badge = game.Get<PlayerLevelDisplay>().Object.Position;
+        Assert.All(stars, star => Assert.InRange(Vector2.Distance(star.Object.Position, badge), 0, 0.35f));
+
+        game.Advance(1);
+        Assert.All(stars, star => Assert.True(star.IsDestroyed));
+    }
+}
