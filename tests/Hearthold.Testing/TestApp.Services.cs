@@ -6,7 +6,12 @@ public partial class TestApp
     public const string KeySource = "01234567-89ab-cdef-0123-456789abcdef";
 
     /// <summary>What the game is started with. Change it, using <c>with</c>, before starting.</summary>
-    public GameSettings Settings { get; set; } = new() { KeySourceStore = new MemoryKeySourceStore(KeySource), ReadyTileViews = 0 };
+    public GameSettings Settings { get; set; } = new()
+    {
+        KeySourceStore = new MemoryKeySourceStore(KeySource),
+        CommunityLink = new("https://chat.example/hearthold"),
+        ReadyTileViews = 0,
+    };
 
     /// <summary>Starts the game as a player does, and runs the first frame of its intro.</summary>
     public TestApp Launch() => AsMainThread(() => GameApp.Start(Settings)).Step();

@@ -24,6 +24,7 @@ public sealed class HostSettings
             KeySourceStore = SystemKeySourceStore.For(settings.DataFolder),
             Analytics = ReadAnalytics(settings),
             InviteHost = settings.Text("invite_host") ?? GameSettings.DefaultInviteHost,
+            CommunityLink = settings.Address("community_link", "http"),
             Endpoints = new()
             {
                 Production = server ?? new($"ws://127.0.0.1:{LocalServer!.Port}"),

@@ -25,6 +25,9 @@ public sealed record GameSettings
     /// <summary>The host that invite links name. The game reads a link whatever its host.</summary>
     public string InviteHost { get; init; } = DefaultInviteHost;
 
+    /// <summary>The invitation to the community's chat. Without one, the chat's button and popups are not offered.</summary>
+    public Uri? CommunityLink { get; init; }
+
     /// <summary>How many tile views the game scene makes ahead. More are made when they run out.</summary>
     public int ReadyTileViews { get; init; } = 3000;
 

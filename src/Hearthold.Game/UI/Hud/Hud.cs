@@ -6,6 +6,8 @@ public sealed class Hud : Component
     public required CustomButton go_to_home_button, map_marker_button, npc_area_button, back_to_menu_button;
     public required UIToggleButton reaction_toggle_button;
     public required ActiveZoneButtonHandler active_zone_button_handler;
+    public required NotificationButtonHandler notification_button_handler;
+    public required MapMarkerScreen map_marker_screen;
     public required SettingsMenuController settings_menu_controller;
     public required ScreenParticleController screen_particle_controller;
 

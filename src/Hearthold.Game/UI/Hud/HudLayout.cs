@@ -21,6 +21,8 @@ public static class HudLayout
         var hotzone = HudButtons.Hotzone();
         var characters = HudButtons.Plain("Characters", "hud/friend", Key.C);
         var reactions = HudButtons.Reactions();
+        var notifications = NotificationButtonLayout.Build();
+        var marker_screen = MapMarkerScreenLayout.Build();
 
         var corner = Ui.Column(gap: 16,
             PlayerRow(level, kindness)
@@ -33,12 +35,11 @@ public static class HudLayout
             markers.InGroup(CanvasGroupType.None),
             hotzone.InGroup(CanvasGroupType.ActiveZone),
             characters.InGroup(CanvasGroupType.NPCNavigation),
-            reactions.InGroup(CanvasGroupType.ReactionTab)
-            // WIRE(social): the notification button, on a HudButtons.Face, .InGroup(CanvasGroupType.Notifications)
-            );
+            reactions.InGroup(CanvasGroupType.ReactionTab),
+            notifications.InGroup(CanvasGroupType.Notifications));
 
         var screen = Ui.Screen("Hud", Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight));
-        return Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, particles).OnLayer(Layers.Hud).As(new Hud
+        return Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, particles).OnLayer(Layers.Hud).As(new Hud
         {
             go_to_home_button = home,
             map_marker_button = markers,
@@ -46,6 +47,8 @@ public static class HudLayout
             back_to_menu_button = back_to_menu,
             reaction_toggle_button = reactions,
             active_zone_button_handler = hotzone,
+            notification_button_handler = notifications,
+            map_marker_screen = marker_screen,
             settings_menu_controller = settings,
             screen_particle_controller = particles,
         });

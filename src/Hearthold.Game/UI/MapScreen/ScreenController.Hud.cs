@@ -36,10 +36,34 @@ public sealed partial class ScreenController
         WhileAlive(hud.back_to_menu_button.click_event.Listen(are_you_sure_screen.GoToMenuAYS));
         WhileAlive(hud.reaction_toggle_button.click_event.Listen(OnClickReactionButton));
         WhileAlive(hud.npc_area_button.click_event.Listen(OnClickNPCNavigationButton));
-        // WIRE(social): marker button (Markers popup, then the screen), MapMarkerScreen.on_click_marker_event (JumpTo, hide), notification button
+        WhileAlive(hud.map_marker_button.click_event.Listen(OnClickMapMarkerScreenButton));
+        WhileAlive(hud.notification_button_handler.GetButton().click_event.Listen(OnNotificationButtonClick));
+        WhileAlive(MapMarkerScreen.on_click_marker_event.Listen(OnClickMarker));
         WhileAlive(are_you_sure_screen.on_accept.Listen(GameEvents.on_goto_server_screen_event.Invoke));
         WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(CheckCameraCenterInHotzone));
         CheckCameraCenterInHotzone();
+    }
+
+    void OnClickMapMarkerScreenButton()
+    {
+        Popups.DisplayPopupIfAble(PopupTutorialType.Markers);
+        hud.map_marker_screen.Object.SetActive(true);
+    }
+
+    void OnClickMarker(Cell cell)
+    {
+        JumpTo(cell);
+        hud.map_marker_screen.Object.SetActive(false);
+    }
+
+    void OnNotificationButtonClick()
+    {
+        var notifications = PlayerNotificationDataProvider.GetObject();
+        if (notifications.GetNotificationCount() == 0) return;
+        var notification = notifications.GetNextNotification();
+        notifications.AcknowledgeNotification(notification);
+        hud.notification_button_handler.OnAcknowledgeNotification();
+        JumpTo(new(notification.x, notification.y));
     }
 
     void OnClickGoToHotzone()

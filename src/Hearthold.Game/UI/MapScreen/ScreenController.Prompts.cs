@@ -32,7 +32,7 @@ public sealed partial class ScreenController
 
     static IEnumerator DiscordInvitePopupDisplayRoutine()
     {
-        // WIRE(social): stop here when no community link is set
+        if (GameSettings.Current.CommunityLink is null) yield break;
         yield return Wait.Seconds(5);
         if (HasJoined()) yield break;
         yield return Wait.Seconds(30);

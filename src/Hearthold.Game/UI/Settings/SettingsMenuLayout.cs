@@ -13,16 +13,16 @@ public static class SettingsMenuLayout
 
         var switches = Ui.Column(gap: 6,
             music = SettingsWidgets.Switch("Music", "hud/music", Key.M, new UIToggleButton()),
-            sounds = SettingsWidgets.Switch("Sounds", "hud/speaker", Key.X, new UIToggleButton())
-            // WIRE(social): the two switches, each a SettingsWidgets.Switch
-            );
+            sounds = SettingsWidgets.Switch("Sounds", "hud/speaker", Key.X, new UIToggleButton()),
+            SettingsWidgets.Switch("Building alerts", "tutorials/bell", Key.B, new PushNotificationSettingsButton()),
+            IncognitoSwitch());
 
         var tiles = Ui.Grid(columns: 4, gap: 10,
             tips = SettingsWidgets.Tile("Tips", "hud/book", Theme.Leaf, Key.T, new CustomButton()),
             camera = SettingsWidgets.Tile("Camera", "hud/camera", Theme.Lilac, Key.P, new CustomButton()),
             centre = SettingsWidgets.Tile("Go to 0, 0", "hud/compass", Theme.Water, Key.G, new GoToMapCenterButton()),
+            SettingsWidgets.Tile("Chat", "emblems/Discord", Theme.Teal, Key.C, new DiscordButton()),
             SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N, new ReleaseNotesButton { release_note_popup = release_notes })
-            // WIRE(social): the chat button, a SettingsWidgets.Tile
             // WIRE(front): the admin login, a SettingsWidgets.Tile
             );
 
@@ -53,5 +53,12 @@ public static class SettingsMenuLayout
         centre.click_event.Listen(menu.OnClickCloseInfoButton);
         centre.click_event.Listen(() => GameEvents.on_goto_map_cell.Invoke(new Cell(0, 0), false));
         return menu;
+    }
+
+    static IncognitoButton IncognitoSwitch()
+    {
+        var toggle = SettingsWidgets.Switch(IncognitoButton.TextFor(on: false), "hud/disguise", Key.I, new IncognitoButton());
+        toggle.toggle_text = toggle.Object.GetAll<Label>().First();
+        return toggle.Named("Incognito");
     }
 }

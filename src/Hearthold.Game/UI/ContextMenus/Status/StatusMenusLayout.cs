@@ -15,13 +15,14 @@ public static class StatusMenusLayout
     {
         var join = ContextButtonsLayout.JoinButton();
         var invite = ContextButtonsLayout.InviteButton();
-        // WIRE(social): add the DiscordWebhookButton to these actions, and link it as discord_webhook_button
-        return Builders(out var slots, out var tile, join, invite).As(new BuildingInProgressContext
+        var call_for_help = CommunityButtonsLayout.CallForHelp();
+        return Builders(out var slots, out var tile, join, invite, call_for_help).As(new BuildingInProgressContext
         {
             status_button_list = slots,
             selected_tile_display = tile,
             join_button = join,
             invite_button = invite,
+            discord_webhook_button = call_for_help,
         });
     }
 
