@@ -83,8 +83,9 @@ public sealed partial class ScreenController
         var start = full_screen_scroll.GetScrolledDistance();
         yield return Wait.Until(() => HasMoved() || !Popups.IsOpen(PopupTutorialType.MapNavigation));
 
-        full_screen_scroll.ResetInputHandlerUILayer();
+        // In this order the drag that closes the popup goes on; in the other, the change of layer would drop it.
         Popups.CloseIfOpen(PopupTutorialType.MapNavigation);
+        full_screen_scroll.ResetInputHandlerUILayer();
 
         bool HasMoved() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f;
     }
