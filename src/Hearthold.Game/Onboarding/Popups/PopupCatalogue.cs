@@ -13,11 +13,11 @@ public static class PopupCatalogue
             Hint("turn the pages", Key.LeftArrow, Key.RightArrow), CanvasGroupType.ContextUI),
 
         Popup(Kindness, WalletPictures.Kindness(), "Kindness grows back",
-            "Everything here is built with kindness. Running low? It refills by itself, even while you are away.",
+            "Everything here is built with kindness. It slowly refills by itself, even while you are away.",
             Hint("Each new level lets you hold more", "hud/star"), CanvasGroupType.KindnessUI),
 
         Popup(ContextTabs, MenuPictures.Tabs(), "Have a peek in the tabs",
-            "Click Construction for things to build, then click Nature to get back to things that grow.",
+            "Click the house tab for things to build, then the sprout to get back to things that grow.",
             Hint("goes to the next tab", Key.Tab), CanvasGroupType.ContextUI, CanvasGroupType.ContextTabs),
 
         Popup(ContextJoin, TogetherPictures.Join(), "Lend a hand",
@@ -33,7 +33,7 @@ public static class PopupCatalogue
             Hint("takes you to the news", Key.N), CanvasGroupType.Notifications),
 
         Popup(HotZone, MapPictures.HotZone(), "Find the hotzone",
-            "The hotzone is where people are building right now. Drop by to say hello, or to find a few helping hands.",
+            "It is where people are building right now. Drop by to say hello, or to find some helping hands.",
             Hint("takes you there", Key.Z), CanvasGroupType.ActiveZone),
 
         Popup(Markers, MapPictures.Markers(), "Mark the spot",
@@ -41,7 +41,7 @@ public static class PopupCatalogue
             Hint("opens your markers", Key.M)),
 
         Popup(MapNavigation, MapPictures.Navigation(), "It's a big world",
-            "Hold the mouse button and drag the map to look around. Try it now! Later, turn the wheel to zoom.",
+            "The mouse wheel zooms, and dragging the map lets you look around. Try a drag now!",
             Hint("move the map too", Key.W, Key.A, Key.S, Key.D)),
 
         Popup(Discord, CommunityPictures.Chat(), "Come and say hello",
@@ -57,7 +57,7 @@ public static class PopupCatalogue
             Hint("picks the next thing to build", Key.Q), CanvasGroupType.QuestUI),
 
         Popup(Spark, WalletPictures.Spark(), "Sparks heal the land",
-            "Spend a spark on a corrupted tile to help it heal. Clear a whole patch, and see who was hiding there!",
+            "Spend a spark to help a corrupted tile heal. Clear the whole patch to see who lives there!",
             Hint("Finish quests to earn more", "hud/spark"), CanvasGroupType.SparkUI),
     ];
 

@@ -21,7 +21,7 @@ public static class Diorama
 
     /// <summary>A grassy hilltop, with room to stand from 20 to 85 below the middle.</summary>
     public static SceneObject Hill(Color sky, params IEnumerable<SceneObject> cast) =>
-        Sky(sky, [Prop("intro/island", 0, -98, scale: 1), .. cast]);
+        Sky(sky, [Prop("intro/island", 0, -103), .. cast]);
 
     /// <summary>Rows of cells around the middle: grass, sand (s), water (w) and farmland (f).</summary>
     public static SceneObject Land(params string[] rows)
