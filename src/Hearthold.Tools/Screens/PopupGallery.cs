@@ -18,6 +18,6 @@ sealed class PopupGallery : IGallery
 
     static TestGame Meadow(params PopupTutorialType[] due) =>
         new TestGame()
-            .Place(Tile.Field(BuildingType.Grass, (-9, -5), (9, 5))).Place(Tile.InProgress(BuildingType.House1, (2, 0)))
+            .Place(Tile.Field(BuildingType.Grass, (-9, -5), (9, 5))).Place(Tile.InProgress(BuildingType.House2, (2, 0)))
             .AsPlayerDueFor(due).SettleOnMap();
 }

@@ -1,0 +1,82 @@
+using static Hearthold.Game.PopupTutorialType;
+
+namespace Hearthold.Tests;
+
+public class PopupGateTests
+{
+    [Fact]
+    public void A_popup_waits_for_the_first_seconds_to_pass_unless_told_not_to()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Kindness]).EnterMap().Advance(4.8);
+        Assert.False(game.Popups.CanShowPopup(Kindness));
+        Assert.True(game.Popups.CanShowPopup(Kindness, ignore_popup_cooldown: true));
+        Assert.True(game.Advance(0.3).Popups.CanShowPopup(Kindness));
+    }
+
+    [Fact]
+    public void A_popup_is_refused_over_a_screen_or_another_popup_and_while_the_hud_is_hidden()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Kindness, Markers, ContextJoin]).SettleOnMap();
+        game.Get<AreYouSureScreen>().GoToMenuAYS();
+        Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
+
+        game.Press(Key.Escape);
+        GameEvents.on_camera_mode_activated.Invoke(true);
+        Assert.False(game.Popups.DisplayPopupIfAble(Markers));
+        GameEvents.on_camera_mode_activated.Invoke(false);
+
+        game.Get<CanvasGroupControllerManager>().HideUI([CanvasGroupType.KindnessUI]);
+        Assert.False(game.Popups.DisplayPopupIfAble(ContextJoin));
+        Assert.True(game.Popups.DisplayPopupIfAble(Kindness));
+        Assert.False(game.Popups.DisplayPopupIfAble(Markers));
+    }
+
+    [Fact]
+    public void A_popup_has_the_screen_and_the_speakers_to_itself_until_it_is_closed()
+    {
+        using var game = new TestGame().Place(Tile.Finished(BuildingType.Grass, (0, 0))).AsPlayerDueFor([Kindness]).SettleOnMap();
+        var (groups, audio) = (game.Get<CanvasGroupControllerManager>(), game.Get<AudioController>());
+        var cell_size = game.Grid.GetCellCenter(new(1, 0));
+        game.Popups.DisplayPopupIfAble(Kindness);
+        game.Press(Key.Alpha0).Drag(new(-9, 0), new(-6, 3)).Wheel(3).Advance(1);
+
+        game.Server.ReceivedNo(RequestNames.Build);
+        Assert.Equal(cell_size, game.Grid.GetCellCenter(new(1, 0)));
+        Assert.True(groups.IsAnyUIHidden([CanvasGroupType.ContextUI]));
+        Assert.False(groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]));
+        Assert.Null(audio.GetActiveThemeController());
+
+        game.Click("Got it!");
+        Assert.False(groups.IsAnyUIHidden(Enum.GetValues<CanvasGroupType>()));
+        Assert.Equal(GameScene.Name, audio.GetActiveThemeController()?.theme.scene_name);
+        Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
+    }
+
+    [Fact]
+    public void Escape_is_a_way_out_of_every_popup()
+    {
+        var all = TutorialPopupManager.GetPopupTutorialEnumList();
+        using var game = new TestGame().AsPlayerDueFor(all).SettleOnMap();
+        foreach (var type in all)
+        {
+            Assert.True(game.Popups.DisplayPopupIfAble(type), $"{type}");
+            Assert.Equal(type is not (ContextSwipe or ContextTabs or MapNavigation), game.Step(2).Shows("Got it!"));
+            game.Press(Key.Escape);
+            Assert.True(game.Popups.IsTutorialDone(type), $"{type}");
+            Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
+        }
+    }
+
+    [Fact]
+    public void A_popup_is_stored_as_seen_when_it_is_closed_and_not_before()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Kindness, Spark]).SettleOnMap();
+        game.Popups.DisplayPopupIfAble(Kindness);
+        game.Press(Key.Return).Popups.DisplayPopupIfAble(Spark);
+        game.Step().SettleOnMap();
+
+        Assert.True(PopupTutorialDataProvider.GetDataSerializer().Load()!["popup_tutorial_Kindness"]);
+        Assert.False(game.Popups.CanShowPopup(Kindness));
+        Assert.True(game.Popups.CanShowPopup(Spark));
+    }
+}

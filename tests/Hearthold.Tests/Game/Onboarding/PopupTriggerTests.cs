@@ -1,0 +1,82 @@
+using static Hearthold.Game.PopupTutorialType;
+
+namespace Hearthold.Tests;
+
+public class PopupTriggerTests
+{
+    static readonly BuildingData[] lawn = [.. Tile.Field(BuildingType.Grass, (1, 0), (2, 0))];
+
+    [Fact]
+    public void A_build_that_cannot_be_paid_for_explains_kindness()
+    {
+        using var game = new TestGame().Place(lawn).AsPlayerDueFor([Kindness], kindness: 0).SettleOnMap();
+        Assert.True(game.Build(BuildingType.Flower, 1, 0).Popups.IsOpen(Kindness));
+    }
+
+    [Theory]
+    [InlineData("tabs"), InlineData("skip"), InlineData("menu closes")]
+    public void The_tab_tutorial_comes_after_three_minutes_and_always_gives_the_map_back(string ending)
+    {
+        using var game = new TestGame().Place(lawn).AsPlayerDueFor([ContextTabs, ContextSwipe], played: 170).SettleOnMap();
+        Assert.False(game.ClickCell(1, 0).Popups.HasActivePopup());
+        Assert.True(game.Advance(6).ClickCell(2, 0).Popups.IsOpen(ContextTabs));
+
+        if (ending == "skip") game.Press(Key.Escape);
+        else if (ending == "menu closes") game.Get<ContextUIController>().CloseContext();
+        else
+        {
+            Assert.True(game.Click("Construction Tab").Popups.IsOpen(ContextTabs));
+            game.Click("Nature Tab");
+        }
+        AssertOver(game.Advance(1), ContextTabs);
+    }
+
+    [Theory]
+    [InlineData("drag"), InlineData("keys"), InlineData("skip"), InlineData("dialog")]
+    public void The_map_tutorial_comes_after_two_minutes_and_always_gives_the_map_back(string ending)
+    {
+        using var game = new TestGame().AsPlayerDueFor([MapNavigation], played: 113).SettleOnMap();
+        Assert.False(game.Popups.HasActivePopup());
+        Assert.True(game.Advance(3).Popups.IsOpen(MapNavigation));
+
+        if (ending == "drag") game.Drag(new(0, 0), new(1, 1));
+        else if (ending == "keys") game.KeyDown(Key.D).Advance(0.2).KeyUp(Key.D);
+        else if (ending == "skip") game.Press(Key.Escape);
+        else
+        {
+            game.Get<AreYouSureScreen>().GoToMenuAYS();
+            game.Advance(0.5).Click("Stay");
+        }
+        AssertOver(game.Step(2), MapNavigation);
+    }
+
+    [Theory]
+    [InlineData(ContextJoin, 300, Platform.PC, true)]
+    [InlineData(ContextJoin, 290, Platform.PC, false)]
+    [InlineData(ContextInvite, 420, Platform.Mobile, true)]
+    [InlineData(ContextInvite, 410, Platform.Mobile, false)]
+    [InlineData(ContextInvite, 420, Platform.PC, false)]
+    public void A_building_site_explains_joining_and_then_inviting(PopupTutorialType type, int played, Platform platform, bool shown)
+    {
+        using var game = new TestGame().AsPlayerDueFor([type], played).SettleOnMap();
+        game.Get<ApplicationDataProvider>().platform = platform;
+        game.Place(Tile.InProgress(BuildingType.House2, (1, 0), type == ContextInvite ? game.PlayerId : Protocol.ServerUserId)).Step(2);
+        Assert.Equal(shown, game.ClickCell(1, 0).Popups.IsOpen(type));
+    }
+
+    [Theory]
+    [InlineData(1200, false, true), InlineData(1200, true, false), InlineData(1100, false, false)]
+    public void Markers_are_suggested_to_one_who_has_played_twenty_minutes_without(int played, bool has_set_marker, bool shown)
+    {
+        using var game = new TestGame().AsPlayerDueFor([Markers], played).SettleOnMap();
+        game.Get<LocalUserMetadataProvider>().SetValue("has_set_marker", has_set_marker);
+        Assert.Equal(shown, game.Advance(11).Popups.IsOpen(Markers));
+    }
+
+    static void AssertOver(TestGame game, PopupTutorialType type)
+    {
+        Assert.False(game.Popups.HasActivePopup());
+        Assert.True(game.Popups.IsTutorialDone(type));
+        Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
+    }
+}
