@@ -5,6 +5,7 @@ sealed class PopupGallery : IGallery
     public IEnumerable<Shot> Shots =>
     [
         .. TutorialPopupManager.GetPopupTutorialEnumList().Select(type => new Shot($"popup-{type}".ToLowerInvariant(), () => Popup(type))),
+        new("popup-tooltips", () => Meadow().Press(Key.O).Press(Key.T).Press(Key.RightArrow).Advance(2)),
     ];
 
     static TestGame Popup(PopupTutorialType type)
@@ -12,6 +13,7 @@ sealed class PopupGallery : IGallery
         var game = Meadow(type);
         if (type is PopupTutorialType.ContextJoin or PopupTutorialType.ContextInvite) game.GoTo(2, 0);
         if (type == PopupTutorialType.ContextTabs) game.Get<BuildOnBiomeContext>().PlayTabHandTutorial();
+        else if (type == PopupTutorialType.Markers) game.Press(Key.M);
         else game.Popups.DisplayPopupIfAble(type);
         return game.Advance(4.9);
     }

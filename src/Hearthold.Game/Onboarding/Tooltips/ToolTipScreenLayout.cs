@@ -4,7 +4,7 @@ public static class ToolTipScreenLayout
 {
     const int layer = InputLayers.Dialog;
 
-    /// <summary>A blank card for the tooltips to lie on, with the buttons around its edge.</summary>
+    /// <summary>A blank card for the tooltips to lie on, with the buttons around its edge. The settings screen dims the map for it.</summary>
     public static ToolTipScreen Build()
     {
         var previous = Arrow("PreviousTip", "hud/arrow_left", Key.LeftArrow);
@@ -16,7 +16,8 @@ public static class ToolTipScreenLayout
         var pager = Ui.Row(gap: 12, previous, Ui.Pill(Theme.Linen, height: 32, position).Wide(112), next).Floating(Anchor.Bottom, 0, -24);
         var controls = Ui.Stack(pager, close).Covering().OnLayer(Layers.Screen, layer + 2);
 
-        return Widgets.Modal("ToolTipScreen", layer, Widgets.Card(radius: 28, controls).CardSized())
+        return Ui.Screen("ToolTipScreen", Widgets.Card(radius: 28, controls).CardSized().Playing(Motion.FadeIn))
+            .Padded(12).OnLayer(Layers.Screen, layer).Hidden()
             .As(new ToolTipScreen { next_button = next, prev_button = previous, close_button = close, position_label = position });
     }
 

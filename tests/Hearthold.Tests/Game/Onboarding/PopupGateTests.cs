@@ -40,7 +40,7 @@ public class PopupGateTests
         game.Popups.DisplayPopupIfAble(Kindness);
         game.Press(Key.Alpha0).Drag(new(-9, 0), new(-6, 3)).Wheel(3).Advance(1);
 
-        game.Server.ReceivedNo(RequestNames.Build);
+        game.Server.ReceivedNo(RequestNames.AddBuilding);
         Assert.Equal(cell_size, game.Grid.GetCellCenter(new(1, 0)));
         Assert.True(groups.IsAnyUIHidden([CanvasGroupType.ContextUI]));
         Assert.False(groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]));
@@ -50,6 +50,20 @@ public class PopupGateTests
         Assert.False(groups.IsAnyUIHidden(Enum.GetValues<CanvasGroupType>()));
         Assert.Equal(GameScene.Name, audio.GetActiveThemeController()?.theme.scene_name);
         Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
+    }
+
+    [Fact]
+    public void A_popup_gives_way_to_a_level_up_and_returns_after_it()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Kindness]).SettleOnMap();
+        game.Popups.DisplayPopupIfAble(Kindness);
+        game.Step().Get<PlayerXpController>().Add(100);
+        Assert.False(game.Advance(6).Shows("Got it!"));
+        Assert.Equal(InputLayers.Celebration, game.Get<InputController>().GetTopUILayer());
+
+        game.Press(Key.Return).Until(() => game.Shows("Got it!")).Advance(2);
+        Assert.True(game.Popups.IsOpen(Kindness));
+        Assert.Null(game.Get<AudioController>().GetActiveThemeController());
     }
 
     [Fact]

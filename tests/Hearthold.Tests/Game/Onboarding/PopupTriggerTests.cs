@@ -14,6 +14,16 @@ public class PopupTriggerTests
     }
 
     [Theory]
+    [InlineData(Kindness, "KindnessCounter"), InlineData(Spark, "SparkCounter"), InlineData(HotZone, "HotzonePresent")]
+    [InlineData(Markers, "Markers")]
+    public void A_part_of_the_hud_explains_itself_at_the_first_click(PopupTutorialType type, string button)
+    {
+        using var game = new TestGame().AsPlayerDueFor([type]).SettleOnMap();
+        Assert.True(game.Click(button).Popups.IsOpen(type));
+        Assert.True(game.Click("Got it!").Popups.IsTutorialDone(type));
+    }
+
+    [Theory]
     [InlineData("tabs"), InlineData("skip"), InlineData("menu closes")]
     public void The_tab_tutorial_comes_after_three_minutes_and_always_gives_the_map_back(string ending)
     {
