@@ -14,6 +14,7 @@ sealed class PopupGallery : IGallery
         if (type is PopupTutorialType.ContextJoin or PopupTutorialType.ContextInvite) game.GoTo(2, 0);
         if (type == PopupTutorialType.ContextTabs) game.Get<BuildOnBiomeContext>().PlayTabHandTutorial();
         else if (type == PopupTutorialType.Markers) game.Press(Key.M);
+        else if (type == PopupTutorialType.HotZone) game.Press(Key.Z);
         else game.Popups.DisplayPopupIfAble(type);
         return game.Advance(4.9);
     }

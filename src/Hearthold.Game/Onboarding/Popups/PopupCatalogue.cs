@@ -42,7 +42,7 @@ public static class PopupCatalogue
 
         Popup(MapNavigation, MapPictures.Navigation(), "It's a big world",
             "The mouse wheel zooms, and dragging the map lets you look around. Try a drag now!",
-            Hint("move the map too", Key.W, Key.A, Key.S, Key.D)),
+            Hint("will move it too, after this", Key.W, Key.A, Key.S, Key.D)),
 
         Popup(Discord, CommunityPictures.Chat(), "Come and say hello",
             "Builders meet in our community chat to share places and plan big things. There is a seat for you, too.",

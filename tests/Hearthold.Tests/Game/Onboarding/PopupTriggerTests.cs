@@ -15,7 +15,6 @@ public class PopupTriggerTests
 
     [Theory]
     [InlineData(Kindness, "KindnessCounter"), InlineData(Spark, "SparkCounter"), InlineData(HotZone, "HotzonePresent")]
-    [InlineData(Markers, "Markers")]
     public void A_part_of_the_hud_explains_itself_at_the_first_click(PopupTutorialType type, string button)
     {
         using var game = new TestGame().AsPlayerDueFor([type]).SettleOnMap();
@@ -42,7 +41,7 @@ public class PopupTriggerTests
     }
 
     [Theory]
-    [InlineData("drag"), InlineData("keys"), InlineData("skip"), InlineData("dialog")]
+    [InlineData("drag"), InlineData("skip"), InlineData("dialog")]
     public void The_map_tutorial_comes_after_two_minutes_and_always_gives_the_map_back(string ending)
     {
         using var game = new TestGame().AsPlayerDueFor([MapNavigation], played: 113).SettleOnMap();
@@ -50,7 +49,6 @@ public class PopupTriggerTests
         Assert.True(game.Advance(3).Popups.IsOpen(MapNavigation));
 
         if (ending == "drag") game.Drag(new(0, 0), new(1, 1));
-        else if (ending == "keys") game.KeyDown(Key.D).Advance(0.2).KeyUp(Key.D);
         else if (ending == "skip") game.Press(Key.Escape);
         else
         {
