@@ -56,7 +56,6 @@ public static class GameScene
         context_menus.reaction_toggle_button = hud.reaction_toggle_button;
         var level_up_screen = LevelUpScreenLayout.Build();
         var are_you_sure_screen = AreYouSureScreenLayout.Build();
-        var admin_login_screen = AdminLayout.LoginScreen();
         var ban_player_screen = AdminLayout.BanScreen();
         var server_screen = ServerScreenLayout.Build();
         var connection_screen = ConnectionScreenLayout.Build();
@@ -90,7 +89,6 @@ public static class GameScene
             hud,
             level_up_screen,
             are_you_sure_screen,
-            admin_login_screen,
             ban_player_screen,
             server_screen,
             connection_screen,

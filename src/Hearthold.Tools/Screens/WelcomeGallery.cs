@@ -13,10 +13,10 @@ sealed class WelcomeGallery : IGallery
         new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
         new("welcome-kicked", () => Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
         new("welcome-servers", () => Servers().Advance(1)),
-        new("welcome-servers-event", () => Servers().Press(Key.LeftArrow).Advance(1)),
+        new("welcome-servers-event", () => Servers().Press(Key.LeftArrow).Press(Key.M).Advance(1)),
         .. Enumerable.Range(0, ServerDataProvider.MaxKnownServers).Select(ix => new Shot($"welcome-servers-look-{ix}", () => Look(ix))),
         new("welcome-add-server", () => Servers().Press(Key.A).Type("meadow").Press(Key.Return).Advance(1)),
-        new("admin-login", AdminLogin),
+        new("admin-login", () => TestGame.OnMap().Press(Key.O).Press(Key.A).Advance(1).Type("secret").Step()),
         new("admin-ban", Ban),
     ];
 
@@ -52,13 +52,6 @@ sealed class WelcomeGallery : IGallery
         game.Screen.ShowConnectionScreen();
         show(game.Screen);
         return game.Advance(2.5);
-    }
-
-    static TestApp AdminLogin()
-    {
-        var game = TestGame.OnMap();
-        game.Get<AdminLoginScreen>().Object.SetActive(true);
-        return game.Advance(1).Type("secret").Step();
     }
 
     static TestApp Ban()

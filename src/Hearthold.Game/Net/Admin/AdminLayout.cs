@@ -5,18 +5,14 @@ public static class AdminLayout
     const int layer = InputLayers.Dialog;
     const string badge = "emblems/AdminBadge";
 
-    public static OpenAdminScreenButton Button(AdminLoginScreen login_screen, int ui_layer)
-    {
-        var face = Widgets.IconFace(Ui.Icon(badge, size: 32)).Named("Admin");
-        return face.Pressable(new OpenAdminScreenButton
+    /// <summary>For the settings menu.</summary>
+    public static OpenAdminScreenButton Tile(AdminLoginScreen login_screen) =>
+        SettingsWidgets.Tile("Admin", badge, Theme.Blue, Key.A, new OpenAdminScreenButton
         {
-            ui_layer = ui_layer,
             open_object = login_screen,
-            background_render = face,
             activated_color = Theme.Gold,
-            deactivated_color = Theme.Paper,
+            deactivated_color = Theme.Blue.Lighter(0.72f),
         });
-    }
 
     public static AdminLoginScreen LoginScreen()
     {

@@ -1,13 +1,12 @@
 namespace Hearthold.Game;
 
-/// <summary>Opens the administrator's login, and shows by its colour whether the player is one.</summary>
+/// <summary>Opens the administrator's login, and shows by its panel's colour whether the player is one.</summary>
 public sealed class OpenAdminScreenButton : OpenObjectButton
 {
-    public required Renderer background_render;
     public required Color activated_color, deactivated_color;
 
     public void ActivateRole() =>
-        background_render.Color = PlayerDataProvider.GetObject().GetIsAdmin() ? activated_color : deactivated_color;
+        Object.Get<Panel>()?.Color = PlayerDataProvider.GetObject().GetIsAdmin() ? activated_color : deactivated_color;
 
     protected override void OnEnable()
     {

@@ -15,8 +15,8 @@ public static class ServerScreenLayout
         var play = PlayButton();
         var previous = SkyLayout.Arrow(forward: false, layer);
         var next = SkyLayout.Arrow(forward: true, layer);
-        var music = SoundSwitch("Music", "welcome/music", Key.M);
-        var sfx = SoundSwitch("Sounds", "welcome/sound", Key.S);
+        var music = SoundSwitch("Music", "hud/music", Key.M);
+        var sfx = SoundSwitch("Sounds", "hud/speaker", Key.X);
         var popup = AddServerPopup();
         var dots = PageIndexLayout.Build(layer, right_to_left: false);
         dots.previous_button.Hidden();
@@ -91,16 +91,17 @@ public static class ServerScreenLayout
 
     static UIToggleButton SoundSwitch(string name, string icon, Key key)
     {
-        var image = Ui.Icon(icon, size: 28);
-        return Widgets.IconFace(image, key).Named(name).Pressable(new UIToggleButton
+        var image = Ui.Icon(icon, size: 32);
+        var face = Widgets.IconFace(image, key).Named(name);
+        return face.Pressable(new UIToggleButton
         {
             ui_layer = layer,
             key_to_activate = key,
             icon_renderer = image,
-            on_sprite = Art.Get(icon),
-            off_sprite = Art.Get($"{icon}_off"),
-            icon_on_color = Theme.Teal,
-            icon_off_color = Theme.SoftInk,
+            icon_off_color = Theme.SoftInk.WithAlpha(0.4f),
+            back_renderer = face,
+            on_color = Theme.Paper,
+            off_color = Theme.Stone,
         });
     }
 

@@ -8,6 +8,7 @@ public static class SettingsMenuLayout
     {
         var release_notes = ReleaseNotesLayout.Build();
         var tool_tips = ToolTipScreenLayout.Build();
+        var admin_login = AdminLayout.LoginScreen();
         UIToggleButton music, sounds;
         CustomButton tips, camera, centre;
 
@@ -17,26 +18,25 @@ public static class SettingsMenuLayout
             SettingsWidgets.Switch("Building alerts", "tutorials/bell", Key.B, new PushNotificationSettingsButton()),
             IncognitoSwitch());
 
-        var tiles = Ui.Grid(columns: 4, gap: 10,
+        var tiles = Ui.Grid(columns: 6, gap: 10,
             tips = SettingsWidgets.Tile("Tips", "hud/book", Theme.Leaf, Key.T, new CustomButton()),
             camera = SettingsWidgets.Tile("Camera", "hud/camera", Theme.Lilac, Key.P, new CustomButton()),
             centre = SettingsWidgets.Tile("Go to 0, 0", "hud/compass", Theme.Water, Key.G, new GoToMapCenterButton()),
             SettingsWidgets.Tile("Chat", "emblems/Discord", Theme.Teal, Key.C, new DiscordButton()),
-            SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N, new ReleaseNotesButton { release_note_popup = release_notes })
-            // WIRE(front): the admin login, a SettingsWidgets.Tile
-            );
+            SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N, new ReleaseNotesButton { release_note_popup = release_notes }),
+            AdminLayout.Tile(admin_login));
 
         var ways_out = Ui.Row(gap: 14,
             back_to_menu = Widgets.Button("Servers", Theme.Blue, layer, Key.L),
             Widgets.ButtonFace(Ui.Label(Theme.Button, "Quit"), Theme.Roof).Named("Quit").Pressable(new CloseGamePcButton { ui_layer = layer }));
 
         var close = Widgets.CloseButton(layer);
-        var card = Widgets.TitledCard("Settings", Theme.Teal, width: 440, switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
+        var card = Widgets.TitledCard("Settings", Theme.Teal, width: 544, switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
         var screen = Widgets.Modal("SettingsScreen", layer, card);
         var exit_camera = HudButtons.Plain("ShowHud", "hud/camera", Key.P).Playing(Motion.PopIn).Hidden();
         var camera_corner = Ui.Screen("CameraMode", exit_camera.InGroup(CanvasGroupType.ExitHideUI).InCorner(Anchor.TopRight));
 
-        var menu = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, camera_corner).As(new SettingsMenuController
+        var menu = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, admin_login, camera_corner).As(new SettingsMenuController
         {
             open_settings_button = open_button,
             close_info_screen_button = close,

@@ -16,6 +16,7 @@ public class AdminScreensTests
 
         game.Press(Key.Tab).Type(TestGame.AdminPassword).Press(Key.Return).Until(() => game.Shows("VERIFIED")).Advance(1.1);
         Assert.Equal((true, EmblemType.AdminBadge, false), (profile.GetIsAdmin(), profile.GetEmblem(), login.Object.ActiveSelf));
+        Assert.Equal(Theme.Gold, game.Get<OpenAdminScreenButton>().Object.Get<Panel>()!.Color);
         Assert.Null(login.text_input.GetInputBufferText());
         Assert.DoesNotContain(game.LogEntries, entry => entry.ToString().Contains(TestGame.AdminPassword));
     }
@@ -32,12 +33,15 @@ public class AdminScreensTests
         Assert.False(popup.ActiveSelf);
 
         OpenLogin(game);
-        game.Type(TestGame.AdminPassword).Press(Key.Return).Advance(1.5);
+        game.Type(TestGame.AdminPassword).Press(Key.Return).Advance(1.5).Press(Key.Escape);
         GameEvents.on_click_avatar_event.Invoke(game.PlayerId);
         Assert.False(popup.ActiveSelf);
 
-        GameEvents.on_click_avatar_event.Invoke(ann_id);
-        Assert.Contains("Ann", game.Step(2).Texts);
+        game.Place(Tile.InProgress(BuildingType.House3, at: (1, 1), owner: ann_id)).Step(2);
+        game.ClickCell(1, 1).Advance(1);
+        var builder = game.Get<ContextUIController>().Object.GetAll<UiAvatarStatusButton>().First(slot => slot.IsActiveAndEnabled);
+        game.MouseDown(builder.GetBounds().Center).Advance(1.6).MouseUp();
+        Assert.Equal("Ann", game.Get<BanPlayerScreen>().selected_player.name_text.Text);
         Assert.True(game.Press(Key.B).Press(Key.B).Shows("BANNED"));
         Assert.Equal(ann_id, (string?)Assert.Single(game.Server.FramesOf(RequestNames.BanPlayer))["player_id"]);
         game.Advance(2);
@@ -46,9 +50,7 @@ public class AdminScreensTests
 
     static AdminLoginScreen OpenLogin(TestGame game)
     {
-        var login = game.Get<AdminLoginScreen>();
-        login.Object.SetActive(true);
-        game.Step(3);
-        return login;
+        game.Press(Key.O).Advance(0.5).Click("Admin");
+        return game.Get<AdminLoginScreen>();
     }
 }

@@ -37,9 +37,24 @@ public class IntroFlowTests
         Assert.Equal(("Robin", 1, 4), (profile.GetPlayerName(), profile.GetAvatarSpriteIx(), profile.GetAvatarColorIx()));
     }
 
-    static TestGame NewPlayer()
+    [Fact]
+    public void Whoever_quits_on_the_gift_screen_is_paid_at_the_next_start_and_only_then()
     {
-        var game = new TestGame().Load();
+        using var folder = new TempFolder();
+        using (var game = NewPlayer(folder.Path)) Assert.True(game.Type("Robin").Press(Key.Return).Press(Key.Return).Shows("A little gift"));
+
+        foreach (bool paid in new[] { true, false })
+        {
+            using var game = new TestGame(data_folder: folder.Path).Load();
+            game.Until(() => game.Shows("GLOBAL SERVER"));
+            Assert.Equal(paid, game.Kindness >= 400);
+            game.Get<KindnessResourceController>().Remove(game.Kindness);
+        }
+    }
+
+    static TestGame NewPlayer(string? data_folder = null)
+    {
+        var game = new TestGame(data_folder: data_folder).Load();
         game.Until(() => game.Shows("HELLO!")).Step(5);
         return game;
     }
