@@ -49,8 +49,8 @@ public partial class TestGame
             PlayerXpController.GetDataSerializer().Save(level > 1 ? new PlayerXpController().player_level_thresholds[level - 2] : 0);
             PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow.AddDays(-1));
             OnboardingDataProvider.GetObject().Set(true);
-            PopupTutorialDataProvider.GetDataSerializer().Save(
-                Enum.GetValues<PopupTutorialType>().Except(unseen_popups ?? []).ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
+            var seen = Enum.GetValues<PopupTutorialType>().Except(unseen_popups ?? []);
+            PopupTutorialDataProvider.GetDataSerializer().Save(seen.ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
         });
         return this;
     }

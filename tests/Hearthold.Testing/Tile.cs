@@ -16,5 +16,6 @@ public static class Tile
 
     /// <summary>A rectangle of one kind, both corners included.</summary>
     public static IEnumerable<BuildingData> Field(BuildingType type, (int x, int y) from, (int x, int y) to) =>
-        new AreaData { x_start = from.x, y_start = from.y, x_end = to.x, y_end = to.y }.Cells().Select(cell => Finished(type, (cell.x, cell.y)));
+        new AreaData { x_start = from.x, y_start = from.y, x_end = to.x, y_end = to.y }.Cells()
+            .Select(cell => Finished(type, (cell.x, cell.y)));
 }

@@ -81,7 +81,8 @@ public sealed partial class GameController
     void OnUndoBuilding()
     {
         var cell = SelectedCell;
-        if (Grid.GetBuildingAtCell(cell) is { } building && UndoHistory.CanUndo(cell, building)) SetBuildingAtCell(UndoHistory.Undo(cell), cell);
+        if (Grid.GetBuildingAtCell(cell) is not { } building || !UndoHistory.CanUndo(cell, building)) return;
+        SetBuildingAtCell(UndoHistory.Undo(cell), cell);
     }
 
     void OnClearBuilding()

@@ -16,7 +16,8 @@ public static class MapLayout
             marker);
     }
 
-    public static SceneObject Controls(SceneObject map, out CustomButton tap, out CustomFreeScroller drag, out MultitouchZoomHandler zoom) =>
+    public static SceneObject Controls(
+        SceneObject map, out CustomButton tap, out CustomFreeScroller drag, out MultitouchZoomHandler zoom) =>
         Ui.Screen("MapControls").With(
             tap = new() { ui_layer = InputLayers.Map, button_animation = false },
             drag = new() { ui_layer = InputLayers.Map, scrolled_object = map },

@@ -39,7 +39,8 @@ public sealed partial class ScreenController
     /// <summary>Brings the selected cell's menu up to date, if that is what is open.</summary>
     void RefreshOpenMenu()
     {
-        if (context_ui_controller.active_context is UIContextType.None or UIContextType.ReactionMenu or UIContextType.NPCNavigationContext) return;
+        var open = context_ui_controller.active_context;
+        if (open is UIContextType.None or UIContextType.ReactionMenu or UIContextType.NPCNavigationContext) return;
         SetContextUIBasedOnSelectedCell(Grid.GetBuildingAtCell(selected_cell));
     }
 

@@ -7,7 +7,8 @@ public sealed partial class ScreenController
 {
     /// <summary>Shows a change that the grid already holds. Without a record, the cell was emptied.</summary>
     public void PlaceBuildingVisual(
-        Cell cell, BuildingData? building_data, string? originating_user, BuildActionOrigin action_origin, bool from_local, bool live_action)
+        Cell cell, BuildingData? building_data, string? originating_user, BuildActionOrigin action_origin,
+        bool from_local, bool live_action)
     {
         var action = building_data is not null && building_data.owner_id != originating_user ? Move.Join : Move.Build;
         if (from_local)

@@ -11,7 +11,8 @@ public sealed class MapScreenTests
     {
         var in_an_area = Tile.Finished(BuildingType.Flower, at: (4, 1));
         in_an_area.corrupted = true;
-        var dead_end = TileCatalogue.Default.Rows.First(row => row is { upgrade_to: [], is_floor: false, biome_type: BuildingBiomeType.Grass });
+        var dead_end = TileCatalogue.Default.Rows
+            .First(row => row is { upgrade_to: [], is_floor: false, biome_type: BuildingBiomeType.Grass });
         (BuildingData Tile, UIContextType Menu)[] cases =
         [
             (Tile.Finished(BuildingType.Grass, at: (-2, 1)), UIContextType.BuildOnBiome),
@@ -107,7 +108,8 @@ public sealed class MapScreenTests
             move();
             game.Advance(0.7);
 
-            var on_screen = field.Where(tile => Camera.Main.View.Expanded(2 * 1.34f / Zoom(game)).Contains(game.Grid.GetCellCenter(tile.Cell)));
+            var view_and_a_cell = Camera.Main.View.Expanded(2 * game.Grid.GetCellSize().X / Zoom(game));
+            var on_screen = field.Where(tile => view_and_a_cell.Contains(game.Grid.GetCellCenter(tile.Cell)));
             Assert.All(on_screen, tile => Assert.NotNull(game.Screen.GetViewAt(tile.Cell)));
             Assert.Equal(field.Count(tile => game.Screen.CellInDisplayBounds(tile.Cell)), game.Screen.ViewCount);
         }
