@@ -5,7 +5,7 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
 {
     private const int Gardens = 5;
     private const int StrollReach = 3;
-    private const int GatheringReach = 7;
+    private const int GatheringReach = 5;
     private const int Earshot = 8;
 
     // As the client's avatars walk, with a little to spare for diagonals.
@@ -111,14 +111,15 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
             return random.Seconds(5, 13);
         }
 
-        if (whim < 0.3 && landscaper.Plan(neighbour) is { } plan)
+        if (whim < 0.26 && landscaper.Plan(neighbour) is { } plan)
         {
             neighbour.Plan = plan;
             return GoTo(neighbour, FindFooting(plan.cell, 1)) + random.Seconds(1, 2);
         }
 
+        // Building takes them to the edge of the land, and the company is wanted where the players are.
         var hotzone = map.Hotzone.Center;
-        bool has_strayed = Tile.Distance(neighbour.Cell, hotzone) > GatheringReach && random.Chance(0.4);
+        bool has_strayed = Tile.Distance(neighbour.Cell, hotzone) > GatheringReach && random.Chance(0.85);
         var goal = has_strayed ? FindFooting(hotzone, GatheringReach) : FindFooting(neighbour.Cell, StrollReach);
         return GoTo(neighbour, goal) + random.Seconds(3, 10);
     }

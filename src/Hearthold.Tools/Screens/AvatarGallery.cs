@@ -15,12 +15,7 @@ sealed class AvatarGallery : IGallery
     static TestGame Village() =>
         new TestGame(world => world with { Neighbours = 6, Village = true }).AsReturningPlayer().EnterMap(at: new(0, 0));
 
-    static TestApp Reactions()
-    {
-        var game = Village();
-        ContextUIController.GetObject().SetContext(default, UIContextType.ReactionMenu, null);
-        return game.Advance(1.5);
-    }
+    static TestApp Reactions() => Village().Press(Key.R).Advance(1.5);
 
     /// <summary>One avatar for every animation, all at the same moment of it.</summary>
     static TestApp Acting(double seconds)

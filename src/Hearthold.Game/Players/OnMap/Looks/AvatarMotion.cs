@@ -16,7 +16,7 @@ public static class AvatarMotion
     static readonly Clip spawn = new Clip(SpawnTrigger, 0.65f).Cue(0.05f, Puff)
         .On("OnMap").Scale(Curve.From(0, 1).During(0, 0.35f))
         .Squashing(Curve.Keys((0, 0.6f), (0.25f, 1.35f), (0.55f, 1), (0.68f, 0.8f), (0.85f, 1.06f), (1, 1)))
-        .Y(AvatarActing.Hops(1, height: 16).During(0.1f, 0.6f));
+        .Lifting(AvatarActing.Hops(1, height: 16).During(0.1f, 0.6f));
 
     // Drops in from above with a somersault.
     static readonly Clip join = new Clip(JoinTrigger, 0.8f).Cue(0.45f, Puff)
