@@ -3,7 +3,8 @@ namespace Hearthold.Game;
 /// <summary>Reacts on the player's behalf, though never soon after another reaction.</summary>
 public sealed class ForcePlayerActionManager : Component
 {
-    readonly LocalCooldownTimerButton cooldown_timer_button = new() { cooldown = 6, cooldown_remote_config_key = "forced_reaction_cooldown" };
+    readonly LocalCooldownTimerButton cooldown_timer_button =
+        new() { cooldown = 6, cooldown_remote_config_key = "forced_reaction_cooldown" };
 
     public static ForcePlayerActionManager GetObject() => Scene.Get<ForcePlayerActionManager>();
 

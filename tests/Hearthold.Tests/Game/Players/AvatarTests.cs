@@ -167,7 +167,7 @@ public class AvatarTests
         foreach (var (number, avatar) in crowd.Index())
         {
             if (number % 3 == 0) avatar.GoTo(new(avatar.Object.LocalPosition + new Vector2(0, 0.2f), time_ms: 9000, wait_time_ms: 0));
-            if (number % 2 == 0) avatar.SetReactionDataAndStartPlaying(ReactionDataProvider.GetReactionConfigList()[number / 2].reaction_type);
+            if (number % 2 == 0) avatar.SetReactionDataAndStartPlaying((ReactionType)(number / 2));
         }
         game.Advance(1);
 

@@ -3,7 +3,7 @@ using static Hearthold.Game.AvatarProps;
 
 namespace Hearthold.Game;
 
-/// <summary>The little scene that an avatar plays for each <see cref="AvatarAnimation"/>. All end at rest, before their bubble goes.</summary>
+/// <summary>The little scene of each <see cref="AvatarAnimation"/>. All end at rest, before their bubble goes.</summary>
 static partial class ReactionMotion
 {
     const float seconds = 2.8f;
