@@ -15,6 +15,8 @@ sealed class PopupGallery : IGallery
         if (type == PopupTutorialType.ContextTabs) game.Get<BuildOnBiomeContext>().PlayTabHandTutorial();
         else if (type == PopupTutorialType.Markers) game.Press(Key.M);
         else if (type == PopupTutorialType.HotZone) game.Press(Key.Z);
+        else if (type == PopupTutorialType.DiscordReward) game.Press(Key.O).Press(Key.C);
+        else if (type == PopupTutorialType.Notifications) game.Server.Push(new GetSingleNotificationResponseData { notification = new() });
         else game.Popups.DisplayPopupIfAble(type);
         return game.Advance(4.9);
     }

@@ -74,13 +74,19 @@ public static class PopupCatalogue
 
             // The chat button that earns the reward may be on a screen that stays open.
             enforce_ui_layer = type != DiscordReward,
-            anchor = points_at.Contains(CanvasGroupType.ContextUI) ? Anchor.Top : Anchor.Center,
+
+            // Clear of the menu, and of the settings' "Quit", which a double click on the close button would reach.
+            anchor = points_at.Contains(CanvasGroupType.ContextUI) || type == DiscordReward ? Anchor.Top : Anchor.Center,
         };
     }
 
     static PlayAudioOnEnable Sound(PopupTutorialType type, bool is_interactive) => type switch
     {
-        Kindness => new() { audio_enter_type = AudioSourceType.PopupKindnessEnter, audio_loop_type = AudioSourceType.PopupKindnessLoop },
+        Kindness => new()
+        {
+            audio_enter_type = AudioSourceType.PopupKindnessEnter,
+            audio_loop_type = AudioSourceType.PopupKindnessLoop,
+        },
         ContextJoin => new()
         {
             audio_enter_type = AudioSourceType.PopupContextJoinEnter,

@@ -4,10 +4,7 @@ namespace Hearthold.Game;
 public sealed class PopupFrame : Component
 {
     public required SceneObject full_screen_fade, popup_holder, skip_hint;
-    public required CustomButton close_popup_button, escape_button;
-
-    /// <summary>None where the game has no community.</summary>
-    public CustomButton? discord_button;
+    public required CustomButton close_popup_button, escape_button, discord_button;
 
     public readonly Signal on_dismissed = new();
 
@@ -17,7 +14,7 @@ public sealed class PopupFrame : Component
         Show(config.popup_object, config.anchor, InputLayers.Tutorial);
         close_popup_button.Object.SetActive(!config.is_interactive);
         skip_hint.SetActive(config.is_interactive);
-        discord_button?.Object.SetActive(config.type == PopupTutorialType.Discord);
+        discord_button.Object.SetActive(config.type == PopupTutorialType.Discord);
     }
 
     public void ShowTooltip(SceneObject popup) => Show(popup, Anchor.Center, InputLayers.Dialog + 1);
@@ -27,7 +24,7 @@ public sealed class PopupFrame : Component
         full_screen_fade.SetActive(false);
         close_popup_button.Object.SetActive(false);
         skip_hint.SetActive(false);
-        discord_button?.Object.SetActive(false);
+        discord_button.Object.SetActive(false);
     }
 
     /// <summary>The fade lies under the HUD, so that what a popup points at stays bright, unless it has a screen to cover.</summary>
@@ -35,7 +32,7 @@ public sealed class PopupFrame : Component
 
     protected override void OnCreate()
     {
-        foreach (var button in new[] { close_popup_button, escape_button, discord_button }.OfType<CustomButton>())
+        foreach (var button in new[] { close_popup_button, escape_button, discord_button })
             WhileAlive(button.click_event.Listen(() => on_dismissed.Invoke()));
     }
 

@@ -1,3 +1,5 @@
+using static Hearthold.Game.PopupTutorialType;
+
 namespace Hearthold.Game;
 
 // The same popups for the tooltip browser: as often as wanted, and with nothing dimmed, muted or recorded.
@@ -5,8 +7,7 @@ public sealed partial class TutorialPopupManager
 {
     public static List<PopupTutorialType> GetPopupTutorialEnumList() => [.. Enum.GetValues<PopupTutorialType>()];
 
-    public static List<PopupTutorialType> GetTooltipSkipList() =>
-        [PopupTutorialType.ContextSwipe, PopupTutorialType.ContextTabs, PopupTutorialType.MapNavigation, PopupTutorialType.DiscordReward];
+    public static List<PopupTutorialType> GetTooltipSkipList() => [ContextSwipe, ContextTabs, MapNavigation, DiscordReward];
 
     public List<PopupTutorialType> GetTooltipList() =>
         [.. GetPopupTutorialEnumList().Except(GetTooltipSkipList()).Where(popup_config_dictionary.ContainsKey)];

@@ -81,6 +81,47 @@ public class PopupTriggerTests
         Assert.Equal(shown, game.Advance(11).Popups.IsOpen(Markers));
     }
 
+    [Fact]
+    public void The_markers_button_explains_them_over_their_screen_which_stays_open()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Markers]).SettleOnMap();
+        Assert.True(game.Press(Key.M).Popups.IsOpen(Markers));
+        Assert.True(game.Press(Key.Escape).Popups.IsTutorialDone(Markers));
+        Assert.True(game.Get<MapMarkerScreen>().IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void The_first_notification_explains_the_bell_which_works_afterwards()
+    {
+        using var game = new TestGame().AsPlayerDueFor([Notifications]).SettleOnMap();
+        game.Server.Push(new GetSingleNotificationResponseData { notification = new() { x = 30, y = 4 } });
+        Assert.True(game.Step(2).Popups.IsOpen(Notifications));
+        game.Press(Key.Return).Press(Key.N).Until(() => game.CenterCell == new Cell(30, 4));
+    }
+
+    [Theory]
+    [InlineData(7, true, true), InlineData(6, true, false), InlineData(7, false, false)]
+    public void The_chat_is_offered_from_level_seven_if_there_is_one_and_joining_is_rewarded(int level, bool has_link, bool shown)
+    {
+        using var game = new TestGame();
+        if (!has_link) game.Settings = game.Settings with { CommunityLink = null };
+        game.AsPlayerDueFor([Discord, DiscordReward], played: 20, level: level).SettleOnMap().Advance(31);
+        Assert.Equal(shown, game.Popups.IsOpen(Discord));
+        Assert.Equal(has_link, game.Popups.GetTooltipList().Contains(Discord));
+        if (!shown) return;
+
+        Assert.True(game.Click("JoinChat").Popups.IsTutorialDone(Discord));
+        Assert.Single(game.Platform.OpenedLinks);
+        Assert.True(game.Advance(0.4).Popups.IsOpen(DiscordReward));
+    }
+
+    [Fact]
+    public void Joining_the_chat_from_the_settings_is_rewarded_too()
+    {
+        using var game = new TestGame().AsPlayerDueFor([DiscordReward]).SettleOnMap();
+        Assert.True(game.Click("Settings").Click("Chat").Advance(0.4).Popups.IsOpen(DiscordReward));
+    }
+
     static void AssertOver(TestGame game, PopupTutorialType type)
     {
         Assert.False(game.Popups.HasActivePopup());

@@ -31,7 +31,7 @@ public static class Diorama
         {
             foreach (var (x, letter) in row.Index())
             {
-                var variants = Art.Variants(letter switch { 's' => "floors/Sand", 'w' => "floors/Water", 'f' => "floors/Farm", _ => "floors/Grass" });
+                var variants = Art.Variants($"floors/{FloorOf(letter)}");
                 land.Add(new SpriteRenderer { Sprite = variants[(x * 3 + y) % variants.Count] }
                     .Moved((x - (row.Length - 1) / 2f) * GameGrid.CellPixels, ((rows.Length - 1) / 2f - y) * GameGrid.CellPixels));
             }
@@ -76,10 +76,13 @@ public static class Diorama
             Placed(Ui.Panel(Color.White, radius: 14, Ui.Icon(icon, size: 30)).Sized(42, 38), 0, 24)).Moved(x, y);
 
     public static SceneObject Twinkle(float x, float y, float scale = 0.5f) =>
-        Prop("hud/sparkle", x, y, scale).Playing(new Clip("Twinkle", 2, loops: true).Scale(Curve.Wave(0.5f, around: 0.5f, phase: x / 70)));
+        Prop("hud/sparkle", x, y, scale)
+            .Playing(new Clip("Twinkle", 2, loops: true).Scale(Curve.Wave(0.5f, around: 0.5f, phase: x / 70)));
 
     public static SceneObject Rays(float x, float y, float size) =>
         Placed(Ui.Icon("hud/rays", size), x, y).Playing(Motion.Spin);
+
+    static string FloorOf(char letter) => letter switch { 's' => "Sand", 'w' => "Water", 'f' => "Farm", _ => "Grass" };
 
     static SceneObject Cloud(float x, float y, float scale) =>
         Prop("intro/cloud", x, y, scale).Faded(0.8f).Playing(new Clip("Drift", 14, loops: true).X(Curve.Wave(12, phase: scale * 3)));

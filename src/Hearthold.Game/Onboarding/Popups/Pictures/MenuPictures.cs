@@ -34,7 +34,8 @@ public static class MenuPictures
         foreach (var (index, tile) in tiles.Index())
         {
             float x = (index - 1) * 65;
-            menu.Add(Placed(Ui.Panel(Color.Lerp(color, Theme.Paper, 0.78f), radius: 12).Sized(58, 74), x, -11), Tile(tile, x, -38, 0.78f));
+            menu.Add(Placed(Ui.Panel(Color.Lerp(color, Theme.Paper, 0.78f), radius: 12).Sized(58, 74), x, -11));
+            menu.Add(Tile(tile, x, -38, 0.78f));
         }
         return menu;
     }

@@ -11,7 +11,8 @@ public static class PictureStory
     {
         /// <summary>Pops up, stays, and shrinks away.</summary>
         public SceneObject Appearing(float from, float until = 0.94f) =>
-            actor.Playing(Loop().Scale(Curve.Keys((from, 0), (from + 0.045f, 1.15f), (from + 0.075f, 1), (until, 1), (until + 0.04f, 0))));
+            actor.Playing(Loop()
+                .Scale(Curve.Keys((from, 0), (from + 0.045f, 1.15f), (from + 0.075f, 1), (until, 1), (until + 0.04f, 0))));
 
         /// <summary>Is there at the start, and away for a while.</summary>
         public SceneObject Vanishing(float from, float until = 0.95f) =>

@@ -26,7 +26,8 @@ public static class TogetherPictures
                 Prop("intro/island", 0, -15, 0.28f), Tile("SakuraTree2", 30, 2, 0.85f),
                 Friend("axolotl", Theme.Blossom, -16, -6, 0.85f).Cheering(0.48f),
                 Bubble("reactions/OK", -18, 50).Appearing(0.5f)).Moved(112, -18).Playing(Motion.Bob),
-            Prop("tutorials/letter", -40, 0).Flying(130, 14, 0.06f, 0.48f, arc: 50).Playing(PictureStory.Loop().Rotation(Curve.Wave(10, cycles: 5))));
+            Prop("tutorials/letter", -40, 0).Flying(130, 14, 0.06f, 0.48f, arc: 50)
+                .Playing(PictureStory.Loop().Rotation(Curve.Wave(10, cycles: 5))));
 
     /// <summary>A far-off building is finished, and the bell rings.</summary>
     public static SceneObject Notifications()
