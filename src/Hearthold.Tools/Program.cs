@@ -3,6 +3,7 @@ using Hearthold.Tools;
 
 return new RootCommand("Tools for working on Hearthold")
 {
+    AreaCommand.Create(),
     BenchCommand.Create(),
     PlayCommand.Create(),
     ScreensCommand.Create(),

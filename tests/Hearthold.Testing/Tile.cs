@@ -14,6 +14,9 @@ public static class Tile
         return tile;
     }
 
+    public static BuildingData Character(NPCType character, (int x, int y) at) =>
+        NpcBuildingData.FromBuildingData(Finished(BuildingType.NPC, at), character);
+
     /// <summary>A rectangle of one kind, both corners included.</summary>
     public static IEnumerable<BuildingData> Field(BuildingType type, (int x, int y) from, (int x, int y) to) =>
         new AreaData { x_start = from.x, y_start = from.y, x_end = to.x, y_end = to.y }.Cells()

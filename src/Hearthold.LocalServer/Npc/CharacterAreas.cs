@@ -44,18 +44,18 @@ internal sealed class CharacterAreas(GameMap map, Database database)
             return;
         }
 
-        // Tile by tile and not all at the end: a client walks the last builder of every pushed tile to its cell.
+        // It keeps its corrupted mark, which is what guards it against building over and gives it the area's menu.
         tile.building_type = AreaLayouts.TypeAt(area, tile.Cell);
         map.SetTile(tile.Cell, tile, actor: null);
 
-        var tiles = TilesOf(area);
-        int corrupted = tiles.Count(other => other.building_type == BuildingType.Corrupted);
-        area.done_tiles = tiles.Count - 1 - corrupted;
-        area.is_done = corrupted == 0;
+        var tiles = TilesOf(area).FindAll(other => other.Cell != area.GetCenter());
+        area.done_tiles = tiles.Count(other => other.building_type != BuildingType.Corrupted);
+        area.is_done = area.done_tiles == tiles.Count;
         Store(area);
 
+        // The whole area springs up anew around its character, and clients gather its builders there.
         if (area.is_done)
-            map.SetTiles([CharacterTile(area, area.npc_id)]);
+            map.SetTiles([.. tiles, CharacterTile(area, area.npc_id)]);
 
         map.Broadcast(new GetNpcAreaDataResponse { npc_area = area });
         if (area.is_done)

@@ -14,14 +14,14 @@ public static class NPCBuildingDisplayLayout
         .ScaleY(Curve.Wave(0.035f, around: 1, cycles: 3))
         .Rotation(Curve.Wave(2.5f));
 
-    static readonly AnimatorGraph character_graph = new AnimatorGraph()
+    public static readonly AnimatorGraph CharacterGraph = new AnimatorGraph()
         .State("Standing").State(hop, then: "Standing").OnTrigger(NPCBuildingDisplay.ClickTrigger)
         .Layer().State("Silent").State(chatter).While(NPCDialogController.SpeakingFlag, "Silent", "Chatter");
 
     public static NPCBuildingDisplay Build(NPCTemplate template)
     {
         var floor = Floor(template);
-        var awake = new SpriteRenderer { Sprite = template.Figure }.As(new Animator(character_graph));
+        var awake = new SpriteRenderer { Sprite = template.Figure }.As(new Animator(CharacterGraph));
         var asleep = Ui.Group("Asleep", new SpriteRenderer { Sprite = template.LockedFigure }, Sparkles());
         var body = Ui.Group("Body", awake, asleep).Moved(0, feet);
         var dialog = Dialog();
