@@ -88,6 +88,7 @@ public static class GameScene
             context_menus,
             hud,
             level_up_screen,
+            NPCUnlockedScreenLayout.Build(),
             are_you_sure_screen,
             ban_player_screen,
             server_screen,

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Hearthold.Tools;
@@ -26,7 +27,7 @@ public static class AreaCommand
         try
         {
             var area = stage.Tidy(NPCGeneratorAreaData.FromJson(File.ReadAllText(source)));
-            AtomicFile.Write(Path.GetFullPath(record_path), area.ToJson());
+            AtomicFile.Write(Path.GetFullPath(record_path), Encoding.UTF8.GetBytes(area.ToJson()));
             stage.Draw(area).SavePng(picture_path);
             Console.WriteLine($"{area.npc_type}, {area.xy_size} by {area.xy_size}\n{record_path}\n{picture_path}");
             return 0;

@@ -70,9 +70,12 @@ public static class NPCBuildingDisplayLayout
         var style = Theme.Body.Sized(16).Aligned(Anchor.TopLeft);
         var spacer = Ui.Paragraph(style).Faded(0);
         var text = Ui.Paragraph(style).Covering();
-        var bubble = Widgets.Card(radius: 18, Ui.Stack(spacer, text)).Padded(15, 11).AtMost(width: 304).Free();
+        var bubble = Widgets.Card(radius: 18, Ui.Stack(spacer, text)).Padded(15, 11).Free()
+            .Adapting((card, canvas) => card.AtMost(width: Math.Min(canvas.X - 16, 440)));
         var tail = Ui.Panel(Theme.Paper, radius: 4).Sized(18).Free().Turned(45).Moved(0, 1);
-        var holder = Ui.Group("SpeechBubble", bubble, tail).Moved(0, over_head).OnLayer(Layers.UnderHud, order: 1)
+
+        // Over the HUD, whose buttons would cut into the words in a narrow window.
+        var holder = Ui.Group("SpeechBubble", bubble, tail).Moved(0, over_head).OnLayer(Layers.Hud, order: 1)
             .Playing(Motion.PopIn).With(new SpeechBubblePlacer { bubble = bubble });
 
         return Ui.Group("Dialog", holder).As(new NPCDialogController { npc_tile_center = holder, dialog_box = text, spacer = spacer });

@@ -14,8 +14,8 @@ public static class NPCMenusLayout
         List<NPCNavigationContextButton> buttons =
             [.. Enumerable.Range(0, buttons_a_page).Select(place => Button(Key.Alpha1 + place, Theme.Ink))];
         var active = Button(Key.Alpha0, Color.White).Named("ActiveArea");
-        active.Holding(Ui.Pill(Theme.Gold, height: 19, Ui.Label(Theme.Tag.In(Theme.Ink), "Help!"))
-            .Floating(Anchor.TopRight, -4, -5).Playing(Motion.Pulse));
+        active.Holding(Ui.Pill(Theme.Gold, height: 19, Ui.Label(Theme.Tag.In(Theme.Ink), "Help!")).Playing(Motion.Pulse)
+            .Adapting((tag, canvas) => tag.Floating(ContextWidgets.IsCompact(canvas) ? Anchor.Bottom : Anchor.TopRight, 0, -4)));
 
         var menu = ContextWidgets.Menu(ContextWidgets.FullWidth, ContextWidgets.SlotRow([.. buttons, active]));
         return menu.As(new NPCNavigationContextMenu

@@ -37,11 +37,22 @@ public sealed partial class ScreenController
 
     void OnSelectNPCTile(BuildingData building)
     {
-        // WIRE(characters): if GetViewAt(selected_cell) is an NPCBuildingDisplay: OnClickNPC, or NPCUnlockedScreen.Activate and OnClickUnlockNPC
+        if (building.building_type == BuildingType.NPC && GetViewAt(selected_cell) is NPCBuildingDisplay view) OnSelectCharacter(view);
         if (building is NpcBuildingData { npc_id: NPCType.Ghost } or { building_type: BuildingType.Corrupted })
         {
             ForcePlayerActionManager.GetObject().ForceReaction(ReactionType.Scared);
         }
+    }
+
+    static void OnSelectCharacter(NPCBuildingDisplay view)
+    {
+        if (view.IsUnlocked())
+        {
+            view.OnClickNPC();
+            return;
+        }
+        NPCUnlockedScreen.GetObject().Activate(view.npc_type);
+        view.OnClickUnlockNPC();
     }
 
     void OpenCareMinigameScreen()
