@@ -10,7 +10,7 @@ public static class NewTileCardLayout
     public static LevelUpNewTileDisplay Build(int ui_layer)
     {
         var icon = new TileIcon(64);
-        var name = Ui.Paragraph(name_style).High(28).At(Anchor.Bottom, 0, 14);
+        var name = Ui.Paragraph(name_style).AtLeast(height: 28).At(Anchor.Bottom, 0, 14);
         var picture = Ui.Stack(icon).Named("Picture").Floating(Anchor.Top, 0, 10)
             .Adapting((each, canvas) => each.Scaled(SizeOn(canvas).X < 100 ? 0.75f : 1).At(Anchor.Top, 0, SizeOn(canvas).X < 100 ? -2 : 10));
         var tag = Widgets.PriceTag(out var price).WithEdge(1.5f, Theme.DropEdge).Floating(Anchor.Bottom, 0, -9);
