@@ -14,7 +14,7 @@ public static class NPCUnlockedScreenLayout
         .ScaleY(Curve.From(1, 0.8f, Ease.In).During(0.7f, 1)).ScaleX(Curve.From(1, 1.12f, Ease.In).During(0.7f, 1));
 
     static readonly Clip reveal = new Clip(NPCUnlockedScreen.RevealTrigger, 1)
-        .Cue(0.01f, screen => screen.Find("Confetti")!.Get<ParticleSystem>()!.Play())
+        .Cue(0.01f, screen => screen.Find("Fanfare")!.Get<ParticleSystem>()!.Play())
         .On("Daylight").Alpha(Curve.From(0, 1).During(0, 0.3f))
         .On("Rays").Scale(Curve.From(0, 1).During(0, 0.6f))
         .On("Name").Scale(Curve.From(0, 1, Ease.OutBack).During(0.3f, 0.65f))
@@ -39,8 +39,8 @@ public static class NPCUnlockedScreenLayout
         var stage = Ui.Column(gap: 0, Hero(picture, helper), plate, Speech(out var intro, out var spacer)).Named("Stage");
 
         List<LevelUpNewTileDisplay> cards = [.. Enumerable.Range(0, most_tiles).Select(_ => NewTileCardLayout.Build(layer))];
-        var tiles = Widgets.Card(radius: 24,
-                Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), "Now you can build"), Ui.Grid(most_tiles, gap: 12, cards.Select(Place))))
+        var places = Ui.Grid(most_tiles, gap: 12, cards.Select(NewTileCardLayout.Place));
+        var tiles = Widgets.Card(radius: 24, Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), "Now you can build"), places))
             .Padded(11, 9, 11, 20).At(Anchor.Top).Playing(Motion.SlideUp);
 
         var claim = Widgets.Button("Claim", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.PopIn).Playing(Motion.Pulse);
@@ -75,7 +75,7 @@ public static class NPCUnlockedScreenLayout
 
     static SceneObject Hero(Image picture, SceneObject helper) => Ui.Stack(
             Ui.Stack(Ui.Icon("hud/rays", size: 300, Color.White.WithAlpha(0.85f)).Scaled(3).Playing(Motion.Spin)).Free().Named("Rays"),
-            Confetti(),
+            LevelUpScreenLayout.Fanfare(),
             Ui.Stack(picture).Covering().Named("Figure"),
             helper)
         .Adapting((hero, canvas) =>
@@ -107,9 +107,6 @@ public static class NPCUnlockedScreenLayout
         });
     }
 
-    static SceneObject Place(LevelUpNewTileDisplay card) =>
-        Ui.Stack(card).Adapting((place, canvas) => place.Sized(NewTileCardLayout.SizeOn(canvas).X, NewTileCardLayout.SizeOn(canvas).Y));
-
     static SceneObject Motes() => new ParticleSystem
     {
         Sprites = [Art.Get("hud/sparkle"), Art.Get("hud/dot")],
@@ -123,18 +120,4 @@ public static class NPCUnlockedScreenLayout
         Scale = (0.25f, 0.8f),
         ScaleOverLife = Curve.Through(0, 1, 0),
     };
-
-    static SceneObject Confetti() => new ParticleSystem
-    {
-        Sprites = [Art.Get("hud/confetti"), Art.Get("hud/sparkle")],
-        Colors = ScreenParticlesLayout.Festive,
-        PlayOnEnable = false,
-        Burst = 80,
-        Speed = (200, 950),
-        Drag = 2,
-        Gravity = 200,
-        Lifetime = (1.2f, 2.4f),
-        Scale = (0.6f, 1.3f),
-        Spin = (-360, 360),
-    }.Named("Confetti");
 }

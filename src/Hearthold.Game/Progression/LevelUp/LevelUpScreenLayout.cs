@@ -30,7 +30,7 @@ public static class LevelUpScreenLayout
         var regen = Stat("hud/hourglass", tick_time, out var regen_text, out var regen_info);
 
         List<LevelUpNewTileDisplay> cards = [.. Enumerable.Range(0, most_tiles).Select(_ => NewTileCardLayout.Build(layer))];
-        List<SceneObject> places = [.. cards.Select(Place)];
+        List<SceneObject> places = [.. cards.Select(NewTileCardLayout.Place)];
         var tiles = Widgets.Card(radius: 24,
                 Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), "New things to build"), Ui.Grid(most_tiles, gap: 12, places)))
             .Padded(11, 9, 11, 20).At(Anchor.Top).Playing(Motion.SlideUp);
@@ -98,7 +98,7 @@ public static class LevelUpScreenLayout
             .Sized(148).Named("Hero");
     }
 
-    static ParticleSystem Fanfare() => new ParticleSystem
+    public static ParticleSystem Fanfare() => new ParticleSystem
     {
         Sprites = [Art.Get("hud/confetti"), Art.Get("hud/sparkle")],
         Colors = ScreenParticlesLayout.Festive,
@@ -119,9 +119,6 @@ public static class LevelUpScreenLayout
         .Named("Title");
 
     static Image Tail(Anchor side) => Ui.Image("hud/ribbon_tail").Sized(56, 46).Floating(side, -40, -10);
-
-    static SceneObject Place(LevelUpNewTileDisplay card) =>
-        Ui.Stack(card).Adapting((place, canvas) => place.Sized(NewTileCardLayout.SizeOn(canvas).X, NewTileCardLayout.SizeOn(canvas).Y));
 
     static SceneObject Stat(string icon, Label caption, out Label number, out ResourceInfoDisplay info)
     {

@@ -6,6 +6,10 @@ public static class NewTileCardLayout
 
     public static Vector2 SizeOn(Vector2 canvas) => canvas.X < 800 ? new(84, 98) : new(108, 122);
 
+    /// <summary>Keeps a card's room while the card is hidden.</summary>
+    public static SceneObject Place(LevelUpNewTileDisplay card) =>
+        Ui.Stack(card).Adapting((place, canvas) => place.Sized(SizeOn(canvas).X, SizeOn(canvas).Y));
+
     /// <summary>A hidden card, for a screen of this input layer.</summary>
     public static LevelUpNewTileDisplay Build(int ui_layer)
     {
@@ -16,7 +20,7 @@ public static class NewTileCardLayout
         var tag = Widgets.PriceTag(out var price).WithEdge(1.5f, Theme.DropEdge).Floating(Anchor.Bottom, 0, -9);
         var builders = TileInfoLayout.BuildersBadge().Floating(Anchor.TopRight, -3, -4);
         var info = TileInfoLayout.Tooltip().Free().OnLayer(Layers.Screen, ui_layer + 1).Hidden();
-        var face = Ui.Panel(Theme.Linen, radius: 16, picture, name, tag, builders, info).Padded(3, 0).Named("NewTile").Hidden()
+        var face = Ui.Panel(Theme.Linen, radius: 16, picture, name, tag, builders, info).Padded(1, 0).Named("NewTile").Hidden()
             .Adapting((card, canvas) => card.Sized(SizeOn(canvas).X, SizeOn(canvas).Y));
 
         face.As(new HoverTip { tip = info });
