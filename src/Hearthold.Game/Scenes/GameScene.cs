@@ -26,6 +26,7 @@ public static class GameScene
         new PlayerXpController(),
         new KindnessResourceController(),
         new PlayerResourcesTicker(),
+        new CareMinigameNoiseProvider(),
         new SparkDataProvider(),
         new GlobalTimersProvider(),
         new PopupTutorialDataProvider(),
@@ -50,6 +51,7 @@ public static class GameScene
 
         var map = MapLayout.Build(out var marker);
         var map_controls = MapLayout.Controls(map, out var tap, out var drag, out var zoom);
+        var care_puzzle = CareSwapMiniGameLayout.Build();
 
         var context_menus = ContextMenusLayout.Build();
         var hud = HudLayout.Build();
@@ -68,6 +70,7 @@ public static class GameScene
             full_screen_button = tap,
             full_screen_scroll = drag,
             zoom_handler = zoom,
+            care_swap_minigame_screen = care_puzzle,
             context_ui_controller = context_menus,
             hud = hud,
             levelup_screen_controller = level_up_screen,
@@ -94,6 +97,7 @@ public static class GameScene
             server_screen,
             connection_screen,
             intro_flow,
+            care_puzzle,
             screen_controller,
             new GameController { init_awaiter = init_awaiter, screen_controller = screen_controller },
         ];

@@ -21,6 +21,9 @@ sealed class OwnWorld : IDisposable
             Neighbours = 0,
             Village = false,
             CharacterAreas = false,
+
+            // Nothing needs care unless a test asks for it, since a care area takes over its cells' menus.
+            RemoteConfig = new Dictionary<string, double> { ["minigame_care_cutoff"] = 2 },
             AdminPassword = TestGame.AdminPassword,
             Seed = 1,
             Time = time,

@@ -19,7 +19,7 @@ public static class ContextMenusLayout
             [UIContextType.NpcStatusMenu] = NPCMenusLayout.Status(),
             [UIContextType.NPCNavigationContext] = NPCMenusLayout.Navigation(),
             [UIContextType.HomeContext] = HomeContextLayout.Build(panel.close_button),
-            // WIRE(care): CareMiniGameContext
+            [UIContextType.CareMiniGameContext] = CareAreaLayout.Menu(),
         };
         body.Add(menus.Values.Select(menu => menu.Object.Hidden()));
 

@@ -10,6 +10,7 @@ public static class MapLayout
         marker = MapCellMarkerLayout.Build();
         return grid.Holding(
             Backdrop(),
+            CareAreaLayout.Areas(),
             // Ahead of the tiles, so that a tile is drawn over an avatar of the same order, who stands behind it.
             new PlayerTrackerController(),
             new BuildingDisplayObjectPool { default_parent = grid, default_capacity = GameSettings.Current.ReadyTileViews },

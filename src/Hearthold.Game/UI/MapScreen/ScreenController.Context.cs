@@ -9,7 +9,7 @@ public sealed partial class ScreenController
 
     static UIContextType ContextFor(Cell cell, BuildingData? building)
     {
-        // WIRE(care): if (CareMinigameMapController.CellInMinigameArea(cell)) return UIContextType.CareMiniGameContext;
+        if (CareAreas.CellInMinigameArea(cell.x, cell.y)) return UIContextType.CareMiniGameContext;
         if (Homes.IsCellRelatedToRemoteHome(cell) || Homes.IsCellLocalHomeAreaCenter(cell))
         {
             return building is { build_in_progress: true } ? UIContextType.BuildInProgress : UIContextType.HomeContext;

@@ -54,9 +54,4 @@ public sealed partial class ScreenController
         NPCUnlockedScreen.GetObject().Activate(view.npc_type);
         view.OnClickUnlockNPC();
     }
-
-    void OpenCareMinigameScreen()
-    {
-        // WIRE(care): StartGame with the records of GetCareAreaForCell(selected_cell); close the menu; OnMinigameDone with display_bounds
-    }
 }

@@ -30,12 +30,12 @@ public sealed partial class ScreenController
         foreach (var cell in previous.Except(display_bounds))
         {
             RemoveBuildingDisplay(cell);
-            // WIRE(care): CareMinigameMapController.OnCellOutOfView(cell)
+            CareAreas.OnCellOutOfView(cell.x, cell.y);
         }
         foreach (var cell in display_bounds.Except(previous))
         {
             if (Grid.GetBuildingAtCell(cell) is not null) QueueBuildingInstantiation(cell, from_local: false);
-            // WIRE(care): CareMinigameMapController.OnNewCellInView(cell)
+            CareAreas.OnNewCellInView(cell.x, cell.y);
         }
     }
 

@@ -1,0 +1,78 @@
+namespace Hearthold.Tests;
+
+public class CareAreaTests
+{
+    static IReadOnlyCollection<Cell> Centers(TestGame game) => game.Get<CareMinigameMapController>().Centers;
+
+    static UIContextType Menu(TestGame game) => game.Screen.context_ui_controller.active_context;
+
+    [Fact]
+    public void Each_opened_game_moves_the_pattern_away_from_the_axes_and_a_modulus_of_0_is_ignored()
+    {
+        using var game = CarePlay.AtArea(config: [("minigame_care_x_mod", 0), ("minigame_care_frequency", 0.37)]);
+        var (provider, noise) = (game.Get<CareMinigameNoiseProvider>(), new Noise(0.37f));
+        Assert.True(CareMinigameNoiseProvider.GetDataSerializer().Exists());
+        Assert.Equal(noise.GetNoiseNormalized(1.5f, -1), provider.GetNoise(3, -2));
+        Assert.Equal(provider.GetNoise(3, 5), provider.GetNoise(3 + 874, 5));
+
+        provider.OnMinigameDone();
+
+        Assert.Equal(noise.GetNoiseNormalized(127, 73), provider.GetNoise(0, 0));
+        Assert.Equal(noise.GetNoiseNormalized(-127.5f, 73), provider.GetNoise(-1, 0));
+        game.Advance(1);
+        Assert.Equal(1, CareMinigameNoiseProvider.GetDataSerializer().Load());
+    }
+
+    [Fact]
+    public void Areas_of_the_first_window_are_full_blocks_that_do_not_overlap_and_go_with_their_centre()
+    {
+        using var game = CarePlay.Needy()
+            .Place(Tile.Field(BuildingType.Grass, (-1, -1), (5, 1))).Place(CarePlay.Block(-5, 2).Skip(1))
+            .AsReturningPlayer().EnterMap(at: new(0, 0));
+        Assert.Equal([new(0, 0), new(3, 0)], Centers(game));
+        Assert.Equal(UIContextType.CareMiniGameContext, Menu(game.ClickCell(4, 1)));
+        Assert.NotEqual(UIContextType.CareMiniGameContext, Menu(game.ClickCell(5, 1)));
+
+        game.Grid.UpdateBuildingData(Tile.Finished(BuildingType.Flower, (1, 1)), new(1, 1));
+        game.Grid.UpdateBuildingData(null, new(4, -1));
+        Assert.Equal([new(0, 0)], Centers(game));
+
+        Assert.Empty(Centers(game.GoTo(60, 0)));
+        Assert.Equal([new(0, 0)], Centers(game.GoTo(0, 0)));
+    }
+
+    [Fact]
+    public void A_full_wallet_ends_every_area_and_a_late_start_only_closes_the_menu()
+    {
+        using var game = CarePlay.AtArea();
+        game.Get<KindnessResourceController>().Add(1000);
+        Assert.Empty(Centers(game));
+
+        game.Press(Key.J);
+
+        Assert.Equal(UIContextType.None, Menu(game));
+        Assert.False(game.Puzzle.IsActiveAndEnabled);
+        Assert.Equal(0, game.Get<CareMinigameNoiseProvider>().minigames_done);
+        Assert.Empty(Centers(game.GoTo(60, 0).GoTo(0, 0)));
+    }
+
+    [Fact]
+    public void Survey()
+    {
+        using var game = new TestGame(world => world with { Village = true, CharacterAreas = true, RemoteConfig = new Dictionary<string, double>() })
+            .AsReturningPlayer().EnterMap();
+        var p = game.Get<CareMinigameNoiseProvider>();
+        var o = $"start {game.CenterCell} {string.Join(" ", Centers(game))}\n";
+        var full = (from x in Enumerable.Range(-20, 41) from y in Enumerable.Range(-16, 33) let c = new Cell(x, y)
+            where CareMinigameMapController.area_cell_offsets.All(d => game.Grid.GetBuildingAtCell(c + d) is not null) select c).ToList();
+        o += $"full {full.Count}\n" + string.Join(" ", full.OrderByDescending(c => p.GetNoise(c.x, c.y)).Take(25).Select(c => $"{c}={p.GetNoise(c.x, c.y):F4}")) + "\n";
+        foreach (float cut in new[] { .95f, .96f, .97f, .975f, .98f, .985f, .99f })
+        {
+            p.ResetMiniGameDone();
+            o += cut + ": ";
+            for (int i = 0; i < 24; i++) { o += full.Count(c => p.GetNoise(c.x, c.y) >= cut) + "/" + full.Count(c => Math.Abs(c.x) <= 10 && Math.Abs(c.y) <= 5 && p.GetNoise(c.x, c.y) >= cut) + " "; p.OnMinigameDone(); }
+            o += "\n";
+        }
+        File.WriteAllText("/tmp/care/survey.txt", o);
+    }
+}
