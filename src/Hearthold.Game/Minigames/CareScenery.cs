@@ -3,8 +3,6 @@ namespace Hearthold.Game;
 /// <summary>The meadow in which the care games are played, and what hangs over it.</summary>
 public static class CareScenery
 {
-    public const string Music = "mini_game_music";
-
     /// <summary>Sorting orders within <see cref="Layers.Screen"/>, from the back to the front.</summary>
     public const int Back = InputLayers.Screen, Frames = Back + 2, Things = Back + 10, Effects = Back + 20, Front = Back + 30;
 
@@ -13,10 +11,11 @@ public static class CareScenery
 
     static readonly (BuildingType Kind, float X, float Y, float Scale)[] plants =
     [
-        (BuildingType.AppleTree, -790, 120, 2.2f), (BuildingType.House1, -670, 128, 1.7f), (BuildingType.AppleTree, -560, 96, 2.3f),
+        (BuildingType.AppleTree, -790, 120, 2.2f), (BuildingType.House2, -705, 118, 1.5f), (BuildingType.AppleTree, -560, 96, 2.3f),
         (BuildingType.SunFlower, -470, 44, 1.3f), (BuildingType.Flower, -590, 22, 1.2f), (BuildingType.Flower, -290, 14, 1.1f),
         (BuildingType.Flower, 300, 20, 1.1f), (BuildingType.House1, 470, 118, 1.5f), (BuildingType.AppleTree, 575, 84, 2.4f),
         (BuildingType.SunFlower, 440, 26, 1.3f), (BuildingType.Flower, 690, 36, 1.2f), (BuildingType.AppleTree, 790, 110, 2),
+        (BuildingType.Grass_Tulip1, -128, 66, 0.8f), (BuildingType.Grass_Clovers, 124, 70, 0.8f),
     ];
 
     /// <summary>A hidden screen that covers the map and keeps the input to its own layer.</summary>
@@ -42,10 +41,15 @@ public static class CareScenery
     public static SceneObject EndPanel(out Label reward, CustomButton button)
     {
         var heart = Ui.Icon("hud/kindness", size: 46).Playing(Motion.Pulse);
-        var content = Ui.Stack(Ui.Row(gap: 10, heart, reward = Ui.Paragraph(Theme.Title)), button).Adapting((each, canvas) =>
-            _ = ContextWidgets.IsNarrow(canvas) ? each.Flowing(Flow.Column, gap: 10) : each.Flowing(Flow.Row, gap: 22));
-        reward.Adapting((label, canvas) => label.AtMost(width: canvas.X - 120));
-        var card = Widgets.Card(radius: 26, content).Padded(20, 14, 20, 18).At(Anchor.Bottom, 0, 18).Playing(Motion.SlideUp);
+        var text = reward = Ui.Label(Theme.Title);
+        var content = Ui.Stack(heart, text, button).Adapting((each, canvas) =>
+        {
+            bool narrow = ContextWidgets.IsNarrow(canvas);
+            each.Flowing(narrow ? Flow.Column : Flow.Row, gap: narrow ? 8 : 16);
+            heart.Object.SetActive(!narrow);
+            text.Style = narrow ? Theme.Heading : Theme.Title;
+        });
+        var card = Widgets.Card(radius: 26, content).Padded(18, 14, 18, 18).At(Anchor.Bottom, 0, 18).Playing(Motion.SlideUp);
         return Ui.Stack(CareEffects.Confetti(), card).Covering().OnLayer(Layers.Screen, Front).Hidden();
     }
 
@@ -53,9 +57,9 @@ public static class CareScenery
     {
         var air = Ui.Panel(sky, radius: 0,
             Cloud(-720, 150, 1.1f), Cloud(-440, 250, 1.2f), Cloud(-90, 300, 0.7f), Cloud(400, 215, 1.4f), Cloud(730, 110, 0.9f),
-            Hill(Theme.Grass.Lighter(0.45f), x: -620, width: 1300, height: 210),
-            Hill(Theme.Grass.Lighter(0.3f), x: 560, width: 1400, height: 190),
-            Hill(Theme.Grass, x: 0, width: 2600, height: 140),
+            Hill(Theme.Grass.Lighter(0.45f), x: -560, width: 1400, height: 235),
+            Hill(Theme.Grass.Lighter(0.3f), x: 520, width: 1500, height: 215),
+            Hill(Theme.Grass, x: 0, width: 2600, height: 165),
             Ui.Group("Plants", plants.Select(plant => Plant(plant.Kind, plant.X, plant.Y - 360, plant.Scale))));
         air.BottomColor = Theme.Paper;
         return air.Covering().Playing(Motion.FadeIn);

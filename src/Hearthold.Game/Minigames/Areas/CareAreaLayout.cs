@@ -6,8 +6,9 @@ public static class CareAreaLayout
     static readonly Clip calling = new Clip("Calling", 2.4f, loops: true)
         .Y(Curve.Wave(3)).On("Heart").Rotation(Curve.Through(0, -12, 12, -8, 0).During(0, 0.4f));
     static readonly Clip glowing = new Clip("Glowing", 2.4f, loops: true).Alpha(Curve.Wave(0.15f, around: 0.85f));
+    static readonly Curve hop = Curve.Keys((0.1f, 0), (0.175f, 24), (0.25f, 0), (0.6f, 0), (0.675f, 24), (0.75f, 0));
     static readonly Clip muddled = new Clip("Muddled", 2.6f, loops: true)
-        .On("Left").X(Curve.Keys((0.1f, 0), (0.25f, 48), (0.6f, 48), (0.75f, 0)))
+        .On("Left").X(Curve.Keys((0.1f, 0), (0.25f, 48), (0.6f, 48), (0.75f, 0))).Y(hop)
         .On("Right").X(Curve.Keys((0.1f, 0), (0.25f, -48), (0.6f, -48), (0.75f, 0)));
 
     /// <summary>Belongs under the map's object.</summary>

@@ -65,7 +65,7 @@ public sealed partial class CareSwapMiniGameScreen : Component
         StartRoutine(RunGame());
     }
 
-    protected override void OnDisable() => AudioController.IfReady()?.ChangeThemeByScene();
+    protected override void OnDisable() => CareMusic.Leave();
 
     void ResetGame()
     {
@@ -95,7 +95,7 @@ public sealed partial class CareSwapMiniGameScreen : Component
         yield return AnimateSpacing(PuzzleBoard.Closed, PuzzleBoard.Open);
         ToggleGameTilesEdges(true);
         reference_bubble.SetActive(true);
-        Audio.ChangeTheme(Audio.GetSceneThemeByName(CareScenery.Music), 0);
+        CareMusic.Play(fade_ms: 0);
         yield return Wait.Seconds(0.5f);
 
         PlayReaction(reaction_confused);

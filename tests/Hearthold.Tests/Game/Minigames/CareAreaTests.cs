@@ -57,22 +57,21 @@ public class CareAreaTests
     }
 
     [Fact]
-    public void Survey()
+    public void A_new_player_sees_a_care_area_from_the_start_and_the_village_is_never_littered_with_them()
     {
-        using var game = new TestGame(world => world with { Village = true, CharacterAreas = true, RemoteConfig = new Dictionary<string, double>() })
+        using var game = new TestGame(world => world with { Village = true, RemoteConfig = new Dictionary<string, double>() })
             .AsReturningPlayer().EnterMap();
-        var p = game.Get<CareMinigameNoiseProvider>();
-        var o = $"start {game.CenterCell} {string.Join(" ", Centers(game))}\n";
-        var full = (from x in Enumerable.Range(-20, 41) from y in Enumerable.Range(-16, 33) let c = new Cell(x, y)
-            where CareMinigameMapController.area_cell_offsets.All(d => game.Grid.GetBuildingAtCell(c + d) is not null) select c).ToList();
-        o += $"full {full.Count}\n" + string.Join(" ", full.OrderByDescending(c => p.GetNoise(c.x, c.y)).Take(25).Select(c => $"{c}={p.GetNoise(c.x, c.y):F4}")) + "\n";
-        foreach (float cut in new[] { .95f, .96f, .97f, .975f, .98f, .985f, .99f })
+        Assert.NotEqual(UIContextType.CareMiniGameContext, Menu(game));
+        var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell))).ToList();
+        Assert.InRange(in_sight.Count, 1, 3);
+
+        game.ClickCell(in_sight[0].x, in_sight[0].y).OpenPuzzle().SolvePuzzle();
+        game.Until(() => game.Shows("KINDER"));
+
+        for (int opened = 0; opened < 20; opened++)
         {
-            p.ResetMiniGameDone();
-            o += cut + ": ";
-            for (int i = 0; i < 24; i++) { o += full.Count(c => p.GetNoise(c.x, c.y) >= cut) + "/" + full.Count(c => Math.Abs(c.x) <= 10 && Math.Abs(c.y) <= 5 && p.GetNoise(c.x, c.y) >= cut) + " "; p.OnMinigameDone(); }
-            o += "\n";
+            game.Get<CareMinigameMapController>().OnMinigameDone(-20, 20, -16, 16);
+            Assert.InRange(Centers(game).Count, 1, 9);
         }
-        File.WriteAllText("/tmp/care/survey.txt", o);
     }
 }
