@@ -6,6 +6,8 @@ namespace Hearthold.Desktop;
 /// <summary>Keeps the key source in the credential store or, on a system without one, in a file that only its owner can read.</summary>
 public sealed class SystemKeySourceStore(IKeySourceStore credential_store, string fallback_file) : IKeySourceStore
 {
+    public string FallbackFile => fallback_file;
+
     /// <summary>Each data folder is an install with a key of its own, so that making one key never replaces another.</summary>
     public static SystemKeySourceStore For(string data_folder, string? config_folder = null)
     {

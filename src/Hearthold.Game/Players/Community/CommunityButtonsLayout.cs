@@ -17,7 +17,8 @@ public static class CommunityButtonsLayout
         var feedback = Ui.Pill(Theme.Ink, height: 28, Ui.Label(Theme.Tag, "The chat has been told!"))
             .Floating(Anchor.Top, y: -34).Playing(Motion.PopIn).Hidden();
         var content = Ui.Row(gap: 8, icon, Ui.Label(Theme.Button, "Ask for help"));
-        var face = Widgets.ButtonFace(content, Theme.Teal, Key.Space).Holding(timer, feedback).Named("AskForHelp").Hidden();
+        var face = Widgets.ButtonFace(content, Theme.Teal, Key.Space).WithEdge(4, Theme.DropEdge)
+            .Holding(timer, feedback).Named("AskForHelp").Hidden();
         var cooldown = new LocalCooldownTimerButton { cooldown = 60, cooldown_remote_config_key = "webhook_cooldown", timer_fill_renderer = timer };
 
         return face.As(cooldown).Pressable(new DiscordWebhookButton

@@ -24,9 +24,10 @@ public static class MapMarkerButtonLayout
             .WithEdge(2, Theme.Linen).Named("Marker").Adapting((each, canvas) =>
             {
                 bool sheet = MapMarkerScreenLayout.IsSheet(canvas);
-                each.Sized(sheet ? (Math.Min(canvas.X - 12, 420) - 42) / 2 : 284, sheet ? 42 : 50).Padded(sheet ? 4 : 10, 0);
+                each.Sized(sheet ? (Math.Min(canvas.X - 12, 420) - 42) / 2 : 284, sheet ? 42 : 50)
+                    .Padded(sheet ? 4 : 10, 0, sheet ? 4 : 36, 0);
                 name.Style = name.Style.Sized(sheet ? 14 : 17);
-                key_cap.Floating(sheet ? Anchor.BottomRight : Anchor.Right, sheet ? 2 : 12, sheet ? 2 : 0);
+                key_cap.Floating(sheet ? Anchor.BottomRight : Anchor.Right, sheet ? -3 : 12, sheet ? -3 : 0);
             });
 
         return face.Pressable(new MapMarkerButton

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Hearthold.Desktop;
 using Hearthold.Sdl;
 
 namespace Hearthold.Tests;
@@ -64,6 +65,18 @@ public sealed class VirtualDesktop : IDisposable
     /// </summary>
     public RealWindow Launch(string player = "player", params string[] arguments) =>
         Open(game_program, ["--data-dir", Home[player], .. arguments]);
+
+    /// <summary>Leaves the files and the key of someone who is past every introduction, for <see cref="Launch"/> to find.</summary>
+    public void AddReturningPlayer(string name, int kindness = TestGame.DefaultKindness, int level = 1)
+    {
+        using (var earlier = new TestGame(data_folder: Directory.CreateDirectory(Home[name]).FullName))
+        {
+            earlier.Platform.Now = DateTimeOffset.UtcNow;
+            earlier.AsReturningPlayer(kindness, level, name);
+        }
+        string keys = Directory.CreateDirectory(Path.Combine(Home[".config"], "hearthold-keys")).FullName;
+        File.WriteAllText(SystemKeySourceStore.For(Home[name], keys).FallbackFile, TestApp.KeySource);
+    }
 
     /// <summary>Opens one of the pieces that the tools' "play" command knows.</summary>
     public RealWindow Play(string what) => Open(tools_program, ["play", what]);
