@@ -18,13 +18,18 @@ public class TwoWindowsTests
         var ann = Arrive(desktop, "Ann", house);
         var bob = Arrive(desktop, "Bob", meadow);
 
-        bob.WaitFor(screen => screen.Find("Ann") is not null).Key("1");
-        Poll.Until(() => world.GetBuilding(meadow)!.building_type != BuildingType.Grass, () => "Bob built nothing.");
+        bob.WaitFor(screen => screen.Find("Ann") is not null).Click("Wildflowers");
+        Poll.Until(() => world.GetBuilding(meadow)!.building_type == BuildingType.Flower, () => "Bob built nothing.");
         ann.WaitFor(screen => screen.Find("Bob")?.X > screen.Width / 2 + 128);
 
         // The bubble takes the place of the name plate for a moment, so Bob waves until Ann has seen it.
         bob.Key("r").WaitFor("Hello!");
-        Poll.Until(() => bob.Key("1") is not null && ann.Screen.Find("Bob") is null, () => "Ann never saw Bob wave.");
+        ann.WaitFor(_ =>
+        {
+            bob.Key("1");
+            return ann.Screen.Find("Bob") is null;
+        }, "Bob's wave");
+
         bob.Key("r", "m").WaitFor("Map centre").Key("Return").Type("Meadow").Key("Return").WaitFor(screen => !screen.Typing);
         bob.Key("l", "3");
         Poll.Until(() => desktop.Clipboard.Contains("https://"), () => "Nothing was copied.");
@@ -33,7 +38,7 @@ public class TwoWindowsTests
         ann.Focus().Click("Family House").WaitFor("1 helpers to complete");
         bob.Focus().Key("1").WaitFor("1 helpers to complete");
         ann.WaitFor(screen => screen.Find("Bob")?.X < screen.Width / 2 + 96);
-        ann.Focus().Key("m", "2").WaitFor(screen => IsAt(screen, new(100, 0)));
+        ann.Focus().Key("m").WaitFor("Frontier").Key("2").WaitFor(screen => IsAt(screen, new(100, 0)));
         bob.Focus().Key("j");
         Poll.Until(() => world.GetBuilding(house) is { building_type: BuildingType.House2, build_in_progress: false }, () => "No house.");
 
