@@ -1,14 +1,10 @@
 namespace Hearthold.Game;
 
-/// <summary>The first-run tutorial.</summary>
+/// <summary>The first-run tutorial. Nothing in it is online.</summary>
 public static class OnboardingScene
 {
     public const string Name = "onboarding_scene";
 
-    public static IEnumerable<SceneObject> Build()
-    {
-        // WIRE(onboarding): the scene's objects, in place of going straight on to the map
-        Scene.Load(GameScene.Name);
-        return [];
-    }
+    public static IEnumerable<SceneObject> Build() =>
+        [new GameStateTracker(), new AdjustableCamera(), new BuildingDataProvider(), OnboardingLayout.Build()];
 }

@@ -25,7 +25,8 @@ public abstract class AvatarBaseRenderer : Component
             return;
         }
         if (player_id is not null) SetAvatarFromPlayerId(player_id);
-        WhileEnabled(PlayerDataResolver.GetObject().on_player_data_resolved.Listen(OnPlayerDataResolved));
+        if (Scene.Find<PlayerDataResolver>() is { } resolver)
+            WhileEnabled(resolver.on_player_data_resolved.Listen(OnPlayerDataResolved));
     }
 
     protected void PaintLocalPlayer()

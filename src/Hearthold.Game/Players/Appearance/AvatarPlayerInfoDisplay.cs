@@ -24,7 +24,8 @@ public sealed class AvatarPlayerInfoDisplay : Component
     protected override void OnEnable()
     {
         if (player_id is not null) SetInfoFromPlayerId(player_id);
-        WhileEnabled(PlayerDataResolver.GetObject().on_player_data_resolved.Listen(OnPlayerDataResolved));
+        if (Scene.Find<PlayerDataResolver>() is { } resolver)
+            WhileEnabled(resolver.on_player_data_resolved.Listen(OnPlayerDataResolved));
     }
 
     void OnPlayerDataResolved(string resolved_id)

@@ -58,7 +58,7 @@ public abstract class BaseOnMapDisplay : Component, IUpdate
         SortToGridPos();
     }
 
-    public Vector2 PerlinNoiseBetweenRadius2D(float radius_max)
+    public virtual Vector2 PerlinNoiseBetweenRadius2D(float radius_max)
     {
         float share = Math.Clamp(noise, 0, 1);
         var (sin, cos) = float.SinCosPi(2 * share);

@@ -78,7 +78,8 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     {
         base.OnCreate();
         rig.dust_pr.Space = game_grid.Object;
-        WhileAlive(PlayerDataResolver.GetObject().on_player_per_session_data_updated.Listen(OnPlayerPerSessionDataChanged));
+        if (Scene.Find<PlayerDataResolver>() is { } resolver)
+            WhileAlive(resolver.on_player_per_session_data_updated.Listen(OnPlayerPerSessionDataChanged));
         WhileAlive(GameEvents.on_camera_mode_activated.Listen(SetAllowToTeleport));
     }
 

@@ -24,7 +24,7 @@ public static class MapLayout
             drag = new() { ui_layer = InputLayers.Map, scrolled_object = map },
             zoom = new() { ui_layer = InputLayers.Map });
 
-    static MapBackdrop Backdrop()
+    public static MapBackdrop Backdrop()
     {
         // An odd count keeps the dots on the cells' centres. Only those on screen are drawn.
         var dots = Ui.Image("map/empty").Sized(201 * GameGrid.CellPixels).Free().OnLayer(Layers.Backdrop);
