@@ -16,7 +16,7 @@ public static class NotificationButtonLayout
         var button = HudButtons.Face(Ui.Icon("tutorials/bell", size: 33), Key.N).Named("Notifications")
             .Holding(Ui.Pill(Theme.Kindness, height: 22, count).Padded(6, 0).Floating(Anchor.TopLeft, -7, -6).Named("Count"))
             .Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.N }, graph);
-        var sparkles = Sparkles();
+        var sparkles = HudButtons.News();
 
         var handler = Ui.Stack(sparkles, button).As(new NotificationButtonHandler { button = button, notification_counter = count });
         handler.on_show_change.Listen(shown =>
@@ -25,15 +25,4 @@ public static class NotificationButtonLayout
         });
         return handler;
     }
-
-    static ParticleSystem Sparkles() => new()
-    {
-        Sprites = [Art.Get("hud/sparkle")],
-        Colors = [Theme.Gold, Theme.Blossom, Color.White],
-        PlayOnEnable = false,
-        Burst = 12,
-        Speed = (100, 160),
-        Drag = 2.6f,
-        Scale = (0.5f, 0.9f),
-    };
 }

@@ -80,7 +80,7 @@ public static class HudButtons
         Scale = (0.2f, 0.36f),
     };
 
-    static ParticleSystem News() => new()
+    public static ParticleSystem News() => new()
     {
         Sprites = [Art.Get("hud/sparkle")],
         Colors = [Theme.Amber, Theme.Gold, Color.White],
