@@ -42,16 +42,7 @@ public partial class TestGame
         int kindness = DefaultKindness, int level = 1, string name = "Robin", IEnumerable<PopupTutorialType>? unseen_popups = null)
     {
         StartServicesOnce();
-        AsMainThread(() =>
-        {
-            PlayerDataProvider.GetDataSerializer().Save(new() { id = Guid.NewGuid().ToString(), name = name, setup_done = true });
-            KindnessResourceController.GetDataSerializer().Save(kindness);
-            PlayerXpController.GetDataSerializer().Save(level > 1 ? new PlayerXpController().player_level_thresholds[level - 2] : 0);
-            PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow.AddDays(-1));
-            OnboardingDataProvider.GetObject().Set(true);
-            var seen = Enum.GetValues<PopupTutorialType>().Except(unseen_popups ?? []);
-            PopupTutorialDataProvider.GetDataSerializer().Save(seen.ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
-        });
+        AsMainThread(() => ReturningPlayer.Store(kindness, level, name, unseen_popups));
         return this;
     }
 

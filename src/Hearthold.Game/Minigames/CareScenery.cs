@@ -32,6 +32,13 @@ public static class CareScenery
         Widgets.ButtonFace(Ui.Label(Theme.Button, text), Theme.Leaf, Key.Return).Named(text)
             .Pressable(new CloseObjectButton { ui_layer = InputLayers.Screen, key_to_activate = Key.Return, exit_object = screen });
 
+    /// <summary>The player and their kindness, just where the HUD has them, since that is where rewards fly.</summary>
+    public static SceneObject Wallet() =>
+        Ui.Row(gap: 10,
+            Widgets.Card(radius: 39, AvatarLayout.Portrait(size: 58, local_player: true)).Sized(78),
+            CountersLayout.Kindness().At(Anchor.Top))
+        .InCorner(Anchor.TopLeft);
+
     /// <summary>One line that says how to play.</summary>
     public static Panel Hint(string text) =>
         Ui.Pill(Theme.Paper.WithAlpha(0.92f), height: 34, Ui.Label(Theme.Body.Sized(15), text)).WithEdge(3, Theme.DropEdge)

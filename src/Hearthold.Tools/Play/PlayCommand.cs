@@ -9,6 +9,9 @@ public static class PlayCommand
     static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes = new()
     {
         ["input"] = () => [NoticeLayout.Build(), InputProbe.Build()],
+        ["brush"] = () => ToyStage.Build(() => ToyPlay.BrushGame()),
+        ["bees"] = () => ToyStage.Build(() => BeeToyLayout.Build()),
+        ["drag"] = () => ToyStage.Build(() => DragTasksLayout.Build()),
     };
 
     public static Command Create()

@@ -8,7 +8,29 @@ sealed class CareGallery : IGallery
         new("care-puzzle-opening", () => CarePlay.AtArea().Press(Key.J).AllowErrors(CarePlay.OpeningLog).Advance(1.3)),
         new("care-puzzle", () => Played(swaps: 4)),
         new("care-puzzle-solved", () => Played(swaps: int.MaxValue).Advance(2)),
+        new("toy-brush-ready", () => TestGame.OnMap().Open(ToyPlay.BrushGame()).Advance(1.5)),
+        new("toy-brush", () => Brushed(tiles: 4)),
+        new("toy-brush-done", () => Brushed(tiles: 9).Advance(2.5)),
+        new("toy-bees", Bees),
+        new("toy-drag", () => TestGame.OnMap().Open(DragTasksLayout.Build()).Advance(1)),
+        new("toy-drag-held", () => TestGame.OnMap().Open(DragTasksLayout.Build()).MouseDown(new(-3, 0)).MoveMouse(new(0, 1)).Advance(1)),
     ];
+
+    static TestGame Brushed(int tiles)
+    {
+        var game = TestGame.OnMap();
+        var brush = ToyPlay.BrushGame();
+        game.Open(brush).Advance(1);
+        foreach (var tile in brush.selected_tile_list[..tiles]) game.Scrub(tile);
+        return game.Scrub(brush.selected_tile_list[^1], seconds: 0.4);
+    }
+
+    static TestGame Bees()
+    {
+        var game = TestGame.OnMap();
+        var toy = BeeToyLayout.Build();
+        return game.Open(toy).Advance(7).Boop(toy, times: 3).Advance(0.6);
+    }
 
     static TestGame Played(int swaps)
     {

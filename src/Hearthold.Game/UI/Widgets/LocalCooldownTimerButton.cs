@@ -33,6 +33,13 @@ public sealed class LocalCooldownTimerButton : Component
     /// <summary>It stays locked until the cooldown is taken up again.</summary>
     public void Stop() => cooldown_routine?.Stop();
 
+    /// <summary>Unlocks it, so that the next cooldown starts afresh.</summary>
+    public void Cancel()
+    {
+        Stop();
+        cooldown_timer = null;
+    }
+
     public void RestartTimerRoutine()
     {
         if (GetLocked()) StartLocalCooldownTimerRoutine();

@@ -1,0 +1,127 @@
+using System.Collections;
+
+namespace Hearthold.Game;
+
+/// <summary>A page of grey tiles to scrub clean, each of which pays at once. The countdown is only for show.</summary>
+public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer, IUpdate
+{
+    public const string BrushFlag = "Activated";
+
+    public required List<CareBrushMinigameTile> selected_tile_list;
+    public required CustomButton full_page_button, close_game_button;
+    public required SceneObject kindness_resource_counter, cleaner_glass_obj, end_game_ui, timer_holder;
+    public required Animator brush_animator;
+    public required ParticleSystem brush_pr;
+    public required Label total_kindness_text_display;
+    public required LocalCooldownTimerButton local_cooldown_timer;
+    public required Vector2 magnifying_start_pos;
+
+    bool game_started, game_ended;
+    int cleaned_tile_counter, total_kindness;
+
+    int MaxTiles => selected_tile_list.Count(tile => tile.CanBeCleaned);
+
+    /// <summary>Tiles beyond the end of the list are left empty.</summary>
+    public void SetMiniGameTileData(IReadOnlyList<BuildingData?> building_data_list)
+    {
+        foreach (var (index, tile) in selected_tile_list.Index()) tile.SetTileByBuildingType(building_data_list.ElementAtOrDefault(index));
+    }
+
+    public bool CanStartCooldownTimer() => !game_started;
+
+    /// <summary>A mouse carries the glass along between strokes too.</summary>
+    public void Update()
+    {
+        if (game_started && InputController.GetObject().HoverPoint is { } point) MoveGlass(point);
+    }
+
+    protected override void OnEnable()
+    {
+        CareMusic.Play(fade_ms: 500);
+        WhileEnabled(full_page_button.click_event.Listen((_, _, end) => MoveGlass(end)));
+        cleaner_glass_obj.LocalPosition = magnifying_start_pos;
+        SetupGame();
+    }
+
+    protected override void OnDisable()
+    {
+        local_cooldown_timer.Cancel();
+        CareMusic.Leave();
+    }
+
+    void SetupGame()
+    {
+        foreach (var tile in selected_tile_list) WhileEnabled(tile.post_click_event.Listen((_, _, end) => OnTileTapped(tile, end)));
+        kindness_resource_counter.SetActive(true);
+        close_game_button.Object.SetActive(true);
+        cleaner_glass_obj.SetActive(true);
+        end_game_ui.SetActive(false);
+        timer_holder.SetActive(false);
+        cleaned_tile_counter = total_kindness = 0;
+        game_started = game_ended = false;
+        StopBrush();
+        StartRoutine(Entrance());
+    }
+
+    IEnumerator Entrance()
+    {
+        selected_tile_list.ForEach(tile => tile.Shutdown(true));
+        yield return Wait.Seconds(0.25f);
+        foreach (var tile in selected_tile_list)
+        {
+            tile.PlayEnterAnimation();
+            tile.Shutdown(false);
+            AudioController.GetObject().MinigameSwapTilesEnter.PlayOneshot();
+            yield return Wait.Seconds(0.07f);
+        }
+    }
+
+    void MoveGlass(Vector2 point) => cleaner_glass_obj.Position = point;
+
+    void StartGame()
+    {
+        local_cooldown_timer.StartLocalCooldownTimerRoutine();
+        close_game_button.Object.SetActive(false);
+        timer_holder.SetActive(true);
+        game_started = true;
+        brush_animator.SetFlag(BrushFlag, true);
+        brush_pr.Play();
+    }
+
+    void OnTileTapped(CareBrushMinigameTile tile, Vector2 end_pos)
+    {
+        if (!game_started) StartGame();
+        tile.EmitPrToDirection(end_pos);
+        if (tile.GetCleanLevel() == 0) TileCleaned(tile);
+        if (!game_ended && cleaned_tile_counter >= MaxTiles) StartRoutine(EndGame());
+    }
+
+    void TileCleaned(CareBrushMinigameTile tile)
+    {
+        int kindness = Rng.Range(10, 20);
+        tile.CleanedTile(kindness);
+        total_kindness += kindness;
+        KindnessResourceController.GetObject().Add(kindness);
+        cleaned_tile_counter++;
+    }
+
+    IEnumerator EndGame()
+    {
+        game_ended = true;
+        StopBrush();
+        yield return Wait.Seconds(1);
+        timer_holder.SetActive(false);
+        kindness_resource_counter.SetActive(false);
+        cleaner_glass_obj.SetActive(false);
+        end_game_ui.SetActive(true);
+        total_kindness_text_display.Text = $"YOU'RE +{total_kindness} MORE KIND!";
+        AudioController.GetObject().MinigameSwapTilesLast.PlayOneshot();
+    }
+
+    void StopBrush()
+    {
+        brush_animator.SetFlag(BrushFlag, false);
+        brush_pr.Clear();
+        brush_pr.Stop();
+    }
+}
