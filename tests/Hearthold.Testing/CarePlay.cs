@@ -26,6 +26,10 @@ public static class CarePlay
     public static TestGame AtArea(int kindness = 100, int level = 1, params (string Key, double Value)[] config) =>
         Needy(config).Place(Block()).AsReturningPlayer(kindness, level).EnterMap(at: new(0, 0));
 
+    /// <summary>Where a player starts, with the care areas that the local server really configures.</summary>
+    public static TestGame InVillage() =>
+        new TestGame(world => world with { Village = true, RemoteConfig = new Dictionary<string, double>() }).AsReturningPlayer().EnterMap();
+
     /// <summary>The first cell to swipe, and the way, of a solution that fills the rows from the top.</summary>
     public static (Cell From, Cell Way)? NextSwap(CareSwapMiniGameScreen puzzle) =>
         puzzle.game_tile_list.Where(tile => !tile.IsInGoalCell()).MinBy(tile => (-tile.goal_cell.y, tile.goal_cell.x)) is { } next

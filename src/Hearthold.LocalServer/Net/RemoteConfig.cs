@@ -8,8 +8,8 @@ internal static class RemoteConfig
     {
         var config = new JObject { ["command"] = MessageNames.GetRemoteConfigResponse };
 
-        // Marks about one cell in 150: two care areas on a new player's first screen, and some five in the village.
-        config["minigame_care_cutoff"] = 0.98;
+        // Marks about one cell in 200: two care areas on a new player's first screen, and some four in the village.
+        config["minigame_care_cutoff"] = 0.985;
         foreach (var (key, value) in options.RemoteConfig)
             config[key] = double.IsInteger(value) ? (long)value : (JToken)value;
 

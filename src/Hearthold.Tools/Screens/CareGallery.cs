@@ -5,7 +5,8 @@ sealed class CareGallery : IGallery
     public IEnumerable<Shot> Shots =>
     [
         new("care-area", () => CarePlay.AtArea().Advance(3)),
-        new("care-puzzle-opening", () => CarePlay.AtArea().Press(Key.J).AllowErrors(CarePlay.OpeningLog).Advance(1.3)),
+        new("care-village", () => CarePlay.InVillage().Advance(5)),
+        new("care-puzzle-opening", Opening),
         new("care-puzzle", () => Played(swaps: 4)),
         new("care-puzzle-solved", () => Played(swaps: int.MaxValue).Advance(2)),
         new("toy-brush-ready", () => TestGame.OnMap().Open(ToyPlay.BrushGame()).Advance(1.5)),
@@ -30,6 +31,19 @@ sealed class CareGallery : IGallery
         var game = TestGame.OnMap();
         var toy = BeeToyLayout.Build();
         return game.Open(toy).Advance(7).Boop(toy, times: 3).Advance(0.6);
+    }
+
+    /// <summary>With every kind of tile that has a look of its own.</summary>
+    static TestGame Opening()
+    {
+        BuildingData?[] area = [.. CarePlay.Block()];
+        area[0] = null;
+        area[2] = Tile.InProgress(BuildingType.Corrupted, at: (-1, 1));
+        area[5] = new NpcBuildingData { building_type = BuildingType.NPC, npc_id = NPCType.Bee, build_in_progress = true };
+        area[7] = new NpcBuildingData { building_type = BuildingType.NPC, npc_id = NPCType.Duck };
+        var game = TestGame.OnMap();
+        game.Puzzle.StartGame(area);
+        return game.Advance(3.1);
     }
 
     static TestGame Played(int swaps)

@@ -22,8 +22,11 @@ public static class BeeToyLayout
     public static BeeComboCounter Build()
     {
         var screen = CareScenery.Screen("BeeToy", Theme.Sand, layer);
-        var play = CareScenery.DoneButton("Play", screen).Floating(Anchor.Bottom, 0, 76);
+        var play = CareScenery.DoneButton("Done", screen).Floating(Anchor.Bottom, 0, 76);
         List<AtoBEE> bees = [.. Enumerable.Range(0, swarm_size).Select(index => Bee(index, play))];
+
+        // A tap meant for an insect that is passing over the button must not end the toy.
+        bees.ForEach(play.AddUnclickableBounds);
 
         // The flying area is stretched over the window, and each insect shrunk back to its own size.
         var swarm = Ui.Group("Swarm", bees.Select(bee => bee.Object)).Moved(0, 30).Adapting((area, canvas) =>
@@ -34,7 +37,7 @@ public static class BeeToyLayout
 
         var count = Ui.Label(Theme.Banner.Sized(30).In(Color.White).Outlined(3, Theme.Shade(Theme.Amber, 0.2f)));
         var combo = Ui.Stack(Ui.Icon("care/comb", size: 72), count).Free().Named("Combo").As(new ClipPlayer(counting));
-        var hive = Ui.Sprite($"tiles/{BuildingType.BeeHive1}").Scaled(2.6f).Moved(0, -105);
+        var hive = Ui.Sprite($"tiles/{BuildingType.BeeHive1}").Scaled(2.6f).Moved(0, -122);
         screen.Add(hive, play, CareScenery.Hint("Boop ten in a row for some kindness"), CareScenery.Wallet(), combo, swarm);
         return screen.As(new BeeComboCounter { bee_list = bees, combo_holder = combo, counter = count });
     }

@@ -31,7 +31,8 @@ public static class CareBrushMiniGameLayout
         close.As(new ShownTogether { companion = hint });
 
         var wallet = CareScenery.Wallet();
-        var countdown = Widgets.Card(radius: 18, Ui.Row(gap: 8, Ui.Icon("care/hourglass", size: 22), Widgets.ProgressBar(Theme.Teal, 14, out var fill)))
+        var bar = Widgets.ProgressBar(Theme.Teal, height: 14, out var fill);
+        var countdown = Widgets.Card(radius: 18, Ui.Row(gap: 8, Ui.Icon("care/hourglass", size: 22), bar))
             .Sized(280, 36).Padded(10, 0, 14, 0).Floating(Anchor.Bottom, 0, 22).Playing(Motion.SlideUp);
         var end_panel = CareScenery.EndPanel(out var total, CareScenery.DoneButton("Done", screen));
 
@@ -39,7 +40,8 @@ public static class CareBrushMiniGameLayout
         var brush = Ui.Sprite("care/brush").Moved(0, -6).As(new Animator(brush_graph));
         var glass = Ui.Group("Glass", bubbles, brush, Ui.Sprite("care/glass")).OnLayer(Layers.Screen, CareScenery.Effects - 1);
 
-        screen.Add(page, CareTileLayout.Tray(Ui.Group("Page", tiles.Select(tile => tile.Object))), glass, wallet, countdown, hint, close, end_panel);
+        var tray = CareTileLayout.Tray(Ui.Group("Page", tiles.Select(tile => tile.Object)));
+        screen.Add(page, tray, glass, wallet, countdown, hint, close, end_panel);
         return screen.As(new CareBrushMiniGameScreen
         {
             selected_tile_list = tiles,

@@ -21,14 +21,15 @@ public static class DragTasksLayout
         var screen = CareScenery.Screen("DragTasks", Theme.Lilac.Lighter(0.5f), LogAction.InputLayer);
         var cheer = CareEffects.Splash(burst: 26, speed: 420, scale: 1.1f).OnLayer(Layers.Screen, CareScenery.Effects);
         List<LogAction> tasks = [.. chores.Select(chore => Chore(chore.Wish, chore.Thing, chore.Place, cheer))];
-        screen.Add(tasks.Select(task => task.Object))
-            .Add(CareScenery.Wallet(), CareScenery.Hint("Drag one onto the other"), CareScenery.CloseButton(screen, LogAction.InputLayer), cheer);
+        var close = CareScenery.CloseButton(screen, LogAction.InputLayer);
+        screen.Add(tasks.Select(task => task.Object)).Add(CareScenery.Wallet(), CareScenery.Hint("Drag one onto the other"), close, cheer);
         return screen.As(new LogQuest { log_actions = tasks });
     }
 
     static LogAction Chore(string wish, string thing, BuildingType place, ParticleSystem cheer)
     {
-        SceneObject carried = Ui.Stack(Ui.Icon(thing, size: 104).Playing(Motion.Bob)).Free(), awaiting = new TileIcon(72).Show(place).Free().Scaled(1.7f);
+        SceneObject carried = Ui.Stack(Ui.Icon(thing, size: 104).Playing(Motion.Bob)).Free();
+        SceneObject awaiting = new TileIcon(72).Show(place).Free().Scaled(1.7f);
         SpriteRenderer from = Area("From", carried).Moved(-reach, 0), to = Area("To", awaiting).Moved(reach, 0);
         var trail = Ui.Group("Trail", Enumerable.Range(-2, 5).Select(step => Ui.Disc(Color.White, size: 12).Free().Moved(step * 28, 0).Object));
         var guide = Ui.Group("Guide", Ui.Sprite("menus/hand").Playing(pointing)).OnLayer(Layers.Screen, CareScenery.Things + 2);

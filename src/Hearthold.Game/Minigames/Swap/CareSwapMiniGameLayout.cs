@@ -32,10 +32,11 @@ public static class CareSwapMiniGameLayout
         var reference = Reference(goals);
 
         // How to play is told for just as long as one can play, which is when one can also leave.
-        var hint = CareScenery.Hint("Drag a tile onto its neighbour to swap").Hidden();
+        var hint = CareScenery.Hint("Drag tiles until the whole frame is gold").Hidden();
         close.As(new ShownTogether { companion = hint });
 
-        screen.Add(CareTileLayout.Tray(Ui.Group("Board", tiles.Select(tile => tile.Object))), helper, reference, score, hint, close, end_panel);
+        var tray = CareTileLayout.Tray(Ui.Group("Board", tiles.Select(tile => tile.Object)));
+        screen.Add(tray, helper, reference, score, hint, close, end_panel);
         return screen.As(new CareSwapMiniGameScreen
         {
             game_tile_list = tiles,
@@ -58,11 +59,14 @@ public static class CareSwapMiniGameLayout
         });
     }
 
+    /// <summary>The tray has shrunk enough to leave room above and below it.</summary>
+    static bool IsSlim(Vector2 canvas) => canvas.X < 360;
+
     static CareMinigameTile GameTile(Cell cell)
     {
         var tile = Tile(cell);
         var glide = Ui.Group("Glide", tile.face, tile.care_minigame_tile_edges).As(new TileGlide { tile = tile });
-        new SceneObject("Tile").Add(glide, tile.color_splash_pr)
+        new SceneObject($"Tile {cell}").Add(glide, tile.color_splash_pr)
             .With(new Animator(tile_graph), new HitBox { Size = new(CareTileLayout.Side) }, tile);
         return tile;
     }
@@ -91,9 +95,14 @@ public static class CareSwapMiniGameLayout
         return Widgets.Card(radius: 24, large, small, picture).Sized(180, 188).Free().Named("Reference").Playing(Motion.PopIn)
             .Adapting((card, canvas) =>
             {
-                bool roomy = CareTileLayout.IsRoomy(canvas);
-                _ = roomy ? card.Scaled(1).Moved(-345, 130) : card.Scaled(canvas.X < 420 ? 0.8f : 0.62f).Moved(8, canvas.X < 420 ? 226 : 294);
-                _ = roomy ? (large.Moved(-22, -116), small.Moved(-12, -142)) : (large.Moved(-104, -40), small.Moved(-124, -50));
+                if (CareTileLayout.IsRoomy(canvas)) card.Scaled(1).Moved(-345, 130);
+                else if (IsSlim(canvas)) card.Scaled(0.8f).Moved(8, 226);
+                else card.Scaled(0.62f).Moved(8, 294);
+
+                // The trail of the thought leads to the avatar, below or beside it.
+                _ = CareTileLayout.IsRoomy(canvas)
+                    ? (large.Moved(-22, -116), small.Moved(-12, -142))
+                    : (large.Moved(-104, -40), small.Moved(-124, -50));
             });
     }
 
@@ -105,7 +114,7 @@ public static class CareSwapMiniGameLayout
         return Ui.Group("Helper", Ui.Sprite("avatars/shadow").Scaled(2.4f).Moved(0, -64), animation, bubble).Adapting((helper, canvas) =>
         {
             if (CareTileLayout.IsRoomy(canvas)) helper.Scaled(1).Moved(-355, -190);
-            else helper.Scaled(0.5f).Moved(-122, canvas.X < 420 ? 184 : 264);
+            else helper.Scaled(0.5f).Moved(-122, IsSlim(canvas) ? 184 : 264);
         });
     }
 
@@ -117,8 +126,8 @@ public static class CareSwapMiniGameLayout
         return Ui.Stack(count, best_holder).Playing(Motion.PopIn).Adapting((score, canvas) =>
         {
             if (CareTileLayout.IsRoomy(canvas)) score.Flowing(Flow.Column, gap: 10).Scaled(1).Floating(Anchor.Center, 345, 60);
-            else if (canvas.X < 420) score.Flowing(Flow.Row, gap: 8).Scaled(0.9f).Floating(Anchor.Center, 0, -198);
-            else score.Flowing(Flow.Column, gap: 4).Scaled(0.87f).Floating(Anchor.Center, 134, 266);
+            else if (IsSlim(canvas)) score.Flowing(Flow.Row, gap: 8).Scaled(0.9f).Floating(Anchor.Center, 0, -198);
+            else score.Flowing(Flow.Column, gap: 4).Scaled(0.87f).Floating(Anchor.Center, Math.Min(130, canvas.X / 2 - 62), 258);
         });
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class CareSwapMiniGameScreen
     void OnClickTile(CustomSwipeButton button, Cell direction)
     {
         var tile = (CareMinigameTile)button;
-        if (swapping_tile || care_minigame_grid.GetAdjacentTileInDirectionIfExists(direction, tile.current_cell) is not { } neighbour) return;
+        var neighbour = care_minigame_grid.GetAdjacentTileInDirectionIfExists(direction, tile.current_cell);
+        if (swapping_tile || neighbour is null) return;
         StartRoutine(TileSwap(tile, neighbour, player_swap: true));
         moves++;
         DisplayMoves();

@@ -59,8 +59,7 @@ public class CareAreaTests
     [Fact]
     public void A_new_player_sees_a_care_area_from_the_start_and_the_village_is_never_littered_with_them()
     {
-        using var game = new TestGame(world => world with { Village = true, RemoteConfig = new Dictionary<string, double>() })
-            .AsReturningPlayer().EnterMap();
+        using var game = CarePlay.InVillage();
         Assert.NotEqual(UIContextType.CareMiniGameContext, Menu(game));
         var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell))).ToList();
         Assert.InRange(in_sight.Count, 1, 3);
@@ -71,7 +70,7 @@ public class CareAreaTests
         for (int opened = 0; opened < 20; opened++)
         {
             game.Get<CareMinigameMapController>().OnMinigameDone(-20, 20, -16, 16);
-            Assert.InRange(Centers(game).Count, 1, 9);
+            Assert.InRange(Centers(game).Count, 1, 7);
         }
     }
 }
