@@ -28,6 +28,7 @@ public static class GameScene
         new PlayerResourcesTicker(),
         new CareMinigameNoiseProvider(),
         new SparkDataProvider(),
+        new QuestDataProvider(),
         new GlobalTimersProvider(),
         new PopupTutorialDataProvider(),
         TutorialPopupsLayout.Build(),
@@ -47,7 +48,9 @@ public static class GameScene
     public static IEnumerable<SceneObject> Build()
     {
         var services = Services();
-        var init_awaiter = InitAwaiter.Over(services);
+
+        // The map can be played without an answer about quests.
+        var init_awaiter = InitAwaiter.Over(services.Where(service => service.Get<QuestDataProvider>() is null));
 
         var map = MapLayout.Build(out var marker);
         var map_controls = MapLayout.Controls(map, out var tap, out var drag, out var zoom);

@@ -54,7 +54,7 @@ public static class PopupCatalogue
 
         Popup(Quest, WalletPictures.Quest(), "A little quest",
             "Build what each step asks for, anywhere you like. Finish them all, and a spark is yours to claim.",
-            Hint("picks the next thing to build", Key.Q), CanvasGroupType.QuestUI),
+            Hint("picks the next thing to build", Key.T), CanvasGroupType.QuestUI),
 
         Popup(Spark, WalletPictures.Spark(), "Sparks heal the land",
             "Spend a spark to help a corrupted tile heal. Clear the whole patch to see who lives there!",

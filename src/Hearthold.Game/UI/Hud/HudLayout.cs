@@ -23,11 +23,11 @@ public static class HudLayout
         var reactions = HudButtons.Reactions();
         var notifications = NotificationButtonLayout.Build();
         var marker_screen = MapMarkerScreenLayout.Build();
+        var prize_screen = QuestPrizeScreenLayout.Build();
 
         var corner = Ui.Column(gap: 16,
-            PlayerRow(level, kindness)
-            // WIRE(quests): the quest widget, .InGroup(CanvasGroupType.QuestUI).At(Anchor.Left)
-            );
+            PlayerRow(level, kindness),
+            QuestWidgetLayout.Build(prize_screen).InGroup(CanvasGroupType.QuestUI).At(Anchor.Left, 6, 0));
 
         var buttons = Ui.Column(gap: 13,
             open_settings.InGroup(CanvasGroupType.Settings),
@@ -39,7 +39,7 @@ public static class HudLayout
             notifications.InGroup(CanvasGroupType.Notifications));
 
         var screen = Ui.Screen("Hud", Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight));
-        return Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, particles).OnLayer(Layers.Hud).As(new Hud
+        return Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, prize_screen, particles).OnLayer(Layers.Hud).As(new Hud
         {
             go_to_home_button = home,
             map_marker_button = markers,
