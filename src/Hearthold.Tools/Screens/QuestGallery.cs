@@ -8,13 +8,13 @@ sealed class QuestGallery : IGallery
         new("quest-too-early", () => Village(level: 2).Press(Key.T).Advance(1)),
         new("quest-step", () => Holding(progress: 5).Advance(2)),
         new("quest-claim", () => Holding(progress: 9).Advance(3)),
-        new("quest-prize-wrapped", () => Holding(progress: 9).Press(Key.T).Advance(0.35)),
         new("quest-prize", () => Holding(progress: 9).Press(Key.T).Advance(1.5)),
         new("quest-cooldown", () => Holding(progress: 9).Press(Key.T).Press(Key.Return).Press(Key.T).Advance(1)),
     ];
 
     static TestGame Village(int level, params PopupTutorialType[] unseen) =>
-        new TestGame(world => world with { Village = true }).AsReturningPlayer(level: level, unseen_popups: unseen).EnterMap();
+        new TestGame(world => world with { Village = true }).AsReturningPlayer(level: level, unseen_popups: unseen)
+            .EnterMap().Advance(6);
 
     static TestGame Holding(int progress)
     {

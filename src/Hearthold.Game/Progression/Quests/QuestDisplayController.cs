@@ -78,6 +78,7 @@ public sealed class QuestDisplayController : Component
     void WaitingForQuest()
     {
         DisableAllButtons();
+        quest_progress_display.CloseDisplayAnim();
         quest_cooldown_display_button.Object.SetActive(true);
         quest_step_display.SetAsWaitingForQuest();
     }
@@ -156,6 +157,6 @@ public sealed class QuestDisplayController : Component
     IEnumerator ShowProgression(bool first_opening)
     {
         if (first_opening) yield return Wait.Seconds(1);
-        if (!waiting_for_claim) quest_progress_display.ShowProgressionAnimation();
+        if (Quests.GetActiveQuest()?.IsDone() == false) quest_progress_display.ShowProgressionAnimation();
     }
 }

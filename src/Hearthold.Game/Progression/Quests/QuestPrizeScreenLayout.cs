@@ -20,7 +20,7 @@ public static class QuestPrizeScreenLayout
         var prize = Ui.Stack(
                 Ui.Icon("hud/rays", size: 300, Theme.Gold.WithAlpha(0.6f)).Free().Scaled(2.6f).Playing(Motion.Spin)
                     .OnLayer(Layers.Screen, layer + 1),
-                Fanfare(),
+                Fanfare().OnLayer(Layers.Screen, layer + 1),
                 Ui.Icon("quests/spark", size: 180).Playing(sway),
                 Widgets.Card(radius: 26, Ui.Row(gap: 2, Ui.Label(Theme.Title, "+"), amount)).High(52).Padded(16, 0).Turned(-8)
                     .Floating(Anchor.TopRight, -36, 4))

@@ -68,12 +68,12 @@ public static class QuestWidgetLayout
         var done = Badge(Theme.Leaf, Ui.Icon("hud/check", size: 15)).Playing(Motion.PopIn);
         var counters = Ui.Stack(back, goal, done).Covering();
         var empty = Ui.Icon("quests/scroll", size: 44);
-        var present = Ui.Panel(Theme.Gold.Lighter(0.3f), radius: 15,
-                Ui.Icon("hud/rays", size: 56, Color.White).Playing(Motion.Spin),
+        var present = Ui.Panel(Theme.Corrupted, radius: 15,
+                Ui.Icon("hud/rays", size: 56, Theme.Gold).Playing(Motion.Spin),
                 Ui.Icon("quests/present_bronze", size: 46).Playing(rattle),
                 Glitter(),
-                Ui.Pill(Theme.Leaf, height: 26, Ui.Label(Theme.Tag.Sized(15), "Claim!")).WithBorder(2, Theme.Paper).Padded(10, 0)
-                    .Floating(Anchor.TopLeft, size + 2, 15).Playing(Motion.Pulse))
+                Ui.Pill(Theme.Leaf, height: 22, Ui.Label(Theme.Tag, "Claim!")).WithBorder(2, Theme.Paper).Padded(7, 0)
+                    .Floating(Anchor.BottomLeft, -9, -13).Playing(Motion.Pulse))
             .Sized(size - 10);
 
         var button = Face("Quest", empty, counters, present)

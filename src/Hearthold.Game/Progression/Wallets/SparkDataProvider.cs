@@ -36,7 +36,9 @@ public sealed class SparkDataProvider : AsyncInitializedWithAuthentication, IRes
 
     void OnGetSparkAmount(GetSparkAmountResponse response)
     {
-        resource_amount = response.amount;
+        // A later answer puts the count right after a refused claim or join, and the counter has to follow.
+        if (initial_load_done) Hold(response.amount);
+        else resource_amount = response.amount;
         initial_load_done = true;
     }
 
