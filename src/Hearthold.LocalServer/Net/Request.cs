@@ -8,6 +8,9 @@ internal sealed class Request(JObject keys)
     /// <summary>Far enough for anyone, and near enough that single-precision chunk arithmetic is exact.</summary>
     public const int MapRadius = 1_000_000;
 
+    // Some texts come back in the answer, and thousands of answers may wait for a client that does not read.
+    private const int MaxTextLength = 1000;
+
     public int Number(string key, int min = int.MinValue, int max = int.MaxValue) =>
         keys[key] is JValue { Value: long number } && number >= min && number <= max ? (int)number : throw Bad(key);
 
@@ -15,7 +18,7 @@ internal sealed class Request(JObject keys)
 
     public string Text(string key) => keys[key] switch
     {
-        JValue { Value: string text } => text,
+        JValue { Value: string { Length: <= MaxTextLength } text } => text,
         JValue { Value: null } => "",
         _ => throw Bad(key),
     };

@@ -42,7 +42,8 @@ internal sealed class Profiles(Database database)
 
     public void SendMany(Session session, List<string> player_ids)
     {
-        var known = player_ids.Distinct().Select(Find).OfType<PlayerMetadata>();
+        // Every look-up holds the whole world up, and one frame has room for a great many short texts.
+        var known = player_ids.Where(Player.IsId).Distinct().Select(Find).OfType<PlayerMetadata>();
         var batches = known.Chunk(ProfilesPerMessage).DefaultIfEmpty([]).ToList();
         foreach (var (index, batch) in batches.Index())
             session.Send(new GetClientsMetadataResponse { data = [.. batch], chunk = index + 1, max_chunk = batches.Count });

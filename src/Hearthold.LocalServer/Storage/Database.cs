@@ -11,10 +11,7 @@ internal sealed class Database : IDisposable
 
     public Database(string? directory)
     {
-        if (directory is not null)
-            Directory.CreateDirectory(directory);
-
-        string source = directory is null ? ":memory:" : Path.Combine(directory, FileName);
+        string source = directory is null ? ":memory:" : PrivateFileIn(directory);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         connection.Open();
 
@@ -53,6 +50,20 @@ internal sealed class Database : IDisposable
     public int Number(string sql, params object?[] values) => Query(sql, row => row.GetInt32(0), values).FirstOrDefault();
 
     public void Dispose() => connection.Dispose();
+
+    // A player id is a whole credential, and the world is full of them. SQLite gives its side files the same rights.
+    private static string PrivateFileIn(string directory)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+            File.Open(path, options).Dispose();
+        }
+
+        return path;
+    }
 
     private SqliteCommand Command(string sql, object?[] values)
     {

@@ -54,6 +54,7 @@ public class HostingTests : ServerTest
             [], [1, 2, 3], new byte[3 << 20], Envelope.Zip("[]"), Envelope.Zip("{}"), Envelope.Zip(new string(' ', 50 << 20)),
             Envelope.Zip($$"""{"command":"authenticate_as_server_admin","password":{{Password}}}"""),
             Envelope.Encode(new { command = RequestNames.AddBuilding }), Envelope.Encode(Requests.SendReaction((ReactionType)12)),
+            Envelope.Encode(Requests.SetUserData(new string('n', 5000), 0, 0, EmblemType.None)),
             .. bad_builds.Select(Envelope.Encode),
         ];
 
@@ -85,6 +86,19 @@ public class HostingTests : ServerTest
         Assert.Equal([MessageNames.PushUsersDisconnected], (await bob.Do()).Commands);
         Assert.Null(TypeAt(new(1, 1)));
         ServerLog.Clear();
+    }
+
+    [Fact]
+    public async Task No_other_user_of_the_machine_can_read_the_player_ids_in_the_world()
+    {
+        await Restart(Options with { DataDirectory = Folder });
+        await Join();
+
+        foreach (string file in Directory.GetFiles(Folder))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
     }
 
     [Fact]
