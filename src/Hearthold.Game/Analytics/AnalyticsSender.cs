@@ -3,10 +3,14 @@ using System.Text;
 
 namespace Hearthold.Game;
 
-/// <summary>Posts to the analytics service. What cannot be delivered is dropped without a word, since a word would be posted too.</summary>
+/// <summary>Posts to the analytics service. A failure is not logged, since the log entry would be posted too.</summary>
 sealed class AnalyticsSender
 {
-    static readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(30) };
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
+    static readonly HttpClient remote_client = new() { Timeout = patience };
+
+    // Plain http is allowed to this machine only, and a proxy would carry the credentials off it.
+    static readonly HttpClient local_client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = patience };
 
     readonly Uri endpoint;
     readonly string auth_header_value;
@@ -38,6 +42,7 @@ sealed class AnalyticsSender
         request.Headers.Authorization = new AuthenticationHeaderValue("Basic", auth_header_value);
         try
         {
+            var client = endpoint.IsLoopback ? local_client : remote_client;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException) { }

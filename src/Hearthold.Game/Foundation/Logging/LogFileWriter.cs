@@ -58,7 +58,8 @@ public sealed class LogFileWriter : Component
             while (unwritten.TryDequeue(out var next))
             {
                 var (type, message, stack_trace) = next.Entry;
-                string line = $"[{DateTime.Now}][{type}][{next.Number}]: '{Escape(message)}', stack trace: '{Escape(stack_trace)}'";
+                message = Escape(MessageLog.ShortenIds(message));
+                string line = $"[{DateTime.Now}][{type}][{next.Number}]: '{message}', stack trace: '{Escape(stack_trace)}'";
                 TryFileWork(() => File.AppendAllLines(path, [line]));
             }
         }

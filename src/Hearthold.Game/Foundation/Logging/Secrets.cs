@@ -15,6 +15,17 @@ public sealed partial class Secrets
         if (!string.IsNullOrEmpty(secret)) App.Current.State<Secrets>().known[secret] = true;
     }
 
+    /// <summary>For a secret that must not stay in memory: it is forgotten when the result is disposed.</summary>
+    public static IDisposable Hold(string secret)
+    {
+        var known = App.Current.State<Secrets>().known;
+        bool added = secret != "" && known.TryAdd(secret, true);
+        return new Cleanup(() =>
+        {
+            if (added) known.TryRemove(secret, out _);
+        });
+    }
+
     /// <summary>The text without known secrets, values labelled as secret, or whole player ids.</summary>
     public static string Scrub(string text)
     {

@@ -28,7 +28,12 @@ public sealed class VersionUpdater : AsyncInitialized
     {
         var old_store = new DataSerializer<int>("player_resources", version: 1);
         if (!old_store.Exists()) return;
-        KindnessResourceController.GetDataSerializer().Save(old_store.Load());
+        int amount = old_store.Load();
+
+        // It was unreadable and has been set aside, and its 0 must not replace what the wallet holds.
+        if (!old_store.Exists()) return;
+
+        KindnessResourceController.GetDataSerializer().Save(amount);
         old_store.Remove();
     }
 

@@ -10,7 +10,7 @@ public static class TaskUtils
         return App.Current.Background.Run(() => Wrapper(fn, cts, watch));
     }
 
-    /// <summary>A failure is logged and passed on. A cancellation ends the task quietly when the scene or the app is ending.</summary>
+    /// <summary>A failure is logged and passed on. A cancellation is logged, unless the scene or the app is ending.</summary>
     static async Task Wrapper(CancellableTask function, CancellationTokenSource cts, CancellationWatch watch)
     {
         try
@@ -38,7 +38,8 @@ public static class TaskUtils
         readonly CancellationTokenRegistration registration;
         volatile bool scene_was_ending;
 
-        public CancellationWatch(CancellationToken token) => registration = token.Register(() => scene_was_ending = Scene.IsEnding);
+        public CancellationWatch(CancellationToken token) =>
+            registration = token.Register(() => scene_was_ending = Scene.IsEnding);
 
         public bool EndedWithScene => Scene.IsEnding || scene_was_ending;
 

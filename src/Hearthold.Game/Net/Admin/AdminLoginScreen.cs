@@ -26,7 +26,11 @@ public sealed class AdminLoginScreen : ServerCheckPopup
 
     protected override void OnDisable() => text_input.ClearInputBufferText();
 
-    protected override void Send(string text) => ConnectionController.GetObject().SendAuthenticateAsAdmin(text);
+    protected override void Send(string text)
+    {
+        WhileEnabled(Secrets.Hold(text));
+        ConnectionController.GetObject().SendAuthenticateAsAdmin(text);
+    }
 
     protected override string? Objection(bool answered_yes) => answered_yes ? null : "INCORRECT PASSWORD";
 

@@ -19,11 +19,7 @@ public sealed partial class ConnectionController
 
     public void SendCheckServerExists(string server_id) => SendJsonMessageAsync(Requests.GetServerExists(server_id));
 
-    public void SendAuthenticateAsAdmin(string password)
-    {
-        Secrets.Add(password);
-        SendJsonMessageAsync(Requests.AuthenticateAsServerAdmin(password));
-    }
+    public void SendAuthenticateAsAdmin(string password) => SendJsonMessageAsync(Requests.AuthenticateAsServerAdmin(password));
 
     public void SendBanPlayerMessage(string player_id) => SendJsonMessageAsync(Requests.BanPlayer(player_id));
 

@@ -38,6 +38,15 @@ public sealed class LogFileWriterTests : IDisposable
     }
 
     [Fact]
+    public void An_error_that_quotes_a_player_id_keeps_only_its_start()
+    {
+        Log.Error("boom, no key '01234567-89ab-cdef-0123-456789abcdef'");
+        app.Step();
+
+        Assert.Contains("no key '01234567'", Lines[^1]);
+    }
+
+    [Fact]
     public void A_write_that_fails_is_not_logged_in_turn_and_later_ones_try_again()
     {
         File.Delete(LogFileWriter.FilePath);

@@ -20,6 +20,16 @@ public class VersionUpdaterTests
     }
 
     [Fact]
+    public void An_unreadable_old_wallet_does_not_empty_the_current_one()
+    {
+        using var app = new TestApp().WithStored("player_resources", "[]").WithStored("player_resources2", "12.5");
+
+        app.AllowErrors("Cannot read").StartServices();
+
+        Assert.Contains("12.5", app.StoredText("player_resources2"));
+    }
+
+    [Fact]
     public void A_current_install_is_left_alone()
     {
         using var app = new TestApp().WithStored("player_resources2", "12.5").StartServices();

@@ -13,11 +13,13 @@ public class AdminScreensTests
 
         game.Press(Key.Tab).Type("wrong-guess").Press(Key.Return).Until(() => game.Shows("INCORRECT PASSWORD"));
         Assert.False(profile.GetIsAdmin() || game.Shows("wrong-guess"));
+        Assert.Equal("[hidden]", Secrets.Scrub("wrong-guess"));
 
         game.Press(Key.Tab).Type(TestGame.AdminPassword).Press(Key.Return).Until(() => game.Shows("VERIFIED")).Advance(1.1);
         Assert.Equal((true, EmblemType.AdminBadge, false), (profile.GetIsAdmin(), profile.GetEmblem(), login.Object.ActiveSelf));
         Assert.Equal(Theme.Gold, game.Get<OpenAdminScreenButton>().Object.Get<Panel>()!.Color);
         Assert.Null(login.text_input.GetInputBufferText());
+        Assert.Equal(TestGame.AdminPassword, Secrets.Scrub(TestGame.AdminPassword));
         Assert.DoesNotContain(game.LogEntries, entry => entry.ToString().Contains(TestGame.AdminPassword));
     }
 
@@ -39,7 +41,8 @@ public class AdminScreensTests
 
         game.Place(Tile.InProgress(BuildingType.House3, at: (1, 1), owner: ann_id)).Step(2);
         game.ClickCell(1, 1).Advance(1);
-        var builder = game.Get<ContextUIController>().Object.GetAll<UiAvatarStatusButton>().First(slot => slot.IsActiveAndEnabled);
+        var slots = game.Get<ContextUIController>().Object.GetAll<UiAvatarStatusButton>();
+        var builder = slots.First(slot => slot.IsActiveAndEnabled);
         game.MouseDown(builder.GetBounds().Center).Advance(1.6).MouseUp();
         Assert.Equal("Ann", game.Get<BanPlayerScreen>().selected_player.name_text.Text);
         Assert.True(game.Press(Key.B).Press(Key.B).Shows("BANNED"));
