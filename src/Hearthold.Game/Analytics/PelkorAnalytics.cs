@@ -29,7 +29,7 @@ public sealed partial class PelkorAnalytics : Component, IUpdate
 
     public MessageClientMeta? GetClientMetaData() => client_meta;
 
-    public JObject? GetCustomClientData() => client_meta?.custom_data;
+    public JObject? GetCustomClientData() => client_meta?.GetCustomData();
 
     /// <summary>Stored, and sent with every later message of this install.</summary>
     public void AddCustomClientData(string key, object? value) =>
@@ -63,26 +63,33 @@ public sealed partial class PelkorAnalytics : Component, IUpdate
         if (!this.KeepAsOnlyCopy()) return;
         if (GameSettings.Current.Analytics is { IsSafe: true } settings) sender = new(settings);
         else if (GameSettings.Current.Analytics is not null) Log.Warning("Analytics are off: their endpoint must use https");
-        StartRoutine(Run());
+        StartRoutine(DelayedAwake());
     }
 
-    IEnumerator Run()
+    IEnumerator DelayedAwake()
     {
         yield return Wait.Until(EncryptionProvider.GetObject().Initialized);
         client_meta = GetClientData();
         PostEventMessage(AnalyticsEventType.StartSession);
 
-        WhileAlive(Scene.Loaded.Listen(scene => PostEventMessage(AnalyticsEventType.SceneLoad, new { scene })));
+        WhileAlive(Scene.Loaded.Listen(OnSceneLoaded));
         WhileAlive(App.Current.PauseChanged.Listen(pause =>
             PostEventMessage(AnalyticsEventType.PauseSession, new { pause, scene = Scene.Name })));
         WhileAlive(App.Current.Quitting.Listen(() => PostEventMessage(AnalyticsEventType.EndSession)));
 
+        yield return SendPings();
+    }
+
+    IEnumerator SendPings()
+    {
         while (true)
         {
             yield return Wait.Seconds(seconds_between_pings);
             PostEventMessage(AnalyticsEventType.Ping);
         }
     }
+
+    void OnSceneLoaded(string scene) => PostEventMessage(AnalyticsEventType.SceneLoad, new { scene });
 
     MessageClientMeta GetClientData()
     {

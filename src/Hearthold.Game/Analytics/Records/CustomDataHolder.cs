@@ -9,6 +9,8 @@ public abstract class CustomDataHolder
     [JsonProperty(Order = 1)]
     public JObject custom_data = [];
 
+    public JObject GetCustomData() => custom_data;
+
     public void AddCustomData(string key, object? value) => custom_data[key] = value is null ? null : JToken.FromObject(value);
 
     public void RemoveCustomData(string key) => custom_data.Remove(key);

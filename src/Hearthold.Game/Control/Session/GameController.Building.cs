@@ -7,6 +7,7 @@ public sealed partial class GameController
     const int incognito_margin = 50;
 
     static UndoDataProvider UndoHistory => UndoDataProvider.GetObject();
+    static string PlayerId => Connection.GetPlayerId();
     Cell SelectedCell => screen_controller.GetSelectedCell();
 
     static void EarnExperienceFor(int price) => Experience.Add((price + 1) / 2);
@@ -62,27 +63,24 @@ public sealed partial class GameController
 
     void PlaceOwnBuilding(BuildingType building_type, Cell cell, bool in_progress)
     {
-        string player_id = Connection.GetPlayerId();
         var building = new BuildingData
         {
             x = cell.x,
             y = cell.y,
-            owner_id = player_id,
+            owner_id = PlayerId,
             building_type = building_type,
             build_in_progress = in_progress,
-            builders = [player_id],
+            builders = [PlayerId],
         };
         bool near_home = HomeDataProvider.GetObject().GetPlayerHomeAreaData()?.Contains(cell, incognito_margin) ?? false;
-        Grid.UpdateBuildingData(building, cell);
-        Connection.SendAddBuildingMessage(building, as_incognito: near_home);
-        ShowOwnChange(building, cell);
+        PlaceBuildingAt(building, cell, from_local: true, live_action: true, as_incognito: near_home);
     }
 
     void OnUndoBuilding()
     {
         var cell = SelectedCell;
         if (Grid.GetBuildingAtCell(cell) is not { } building || !UndoHistory.CanUndo(cell, building)) return;
-        SetBuildingAtCell(UndoHistory.Undo(cell), cell);
+        SetBuildingAtCell(UndoHistory.Undo(cell), cell, PlayerId, BuildActionOrigin.PLAYER, from_local: true);
     }
 
     void OnClearBuilding()
@@ -90,7 +88,7 @@ public sealed partial class GameController
         var cell = SelectedCell;
         if (Grid.GetBuildingAtCell(cell) is not { } building || !UndoHistory.CanClear(cell, building)) return;
         UndoHistory.Clear(cell);
-        SetBuildingAtCell(null, cell);
+        SetBuildingAtCell(null, cell, PlayerId, BuildActionOrigin.PLAYER, from_local: true);
     }
 
     // An attempt counts as a join even when it could not be paid for.
@@ -107,22 +105,16 @@ public sealed partial class GameController
         var config = Catalogue.GetBuildingConfig(building.building_type);
         if (!PayToJoin(config, cell)) return;
 
-        building.builders.Add(Connection.GetPlayerId());
+        building.builders.Add(PlayerId);
         building.build_in_progress = building.builders.Count < config.required_builders;
         Grid.UpdateBuildingData(building, cell);
         Connection.SendJoinBuildMessage(cell);
 
         if (building.build_in_progress) screen_controller.ReselectCurrentCell();
-        else ShowOwnChange(building, cell);
+        else ShowFinished(building, cell);
         screen_controller.OnPlayerJoinBuild(building);
     }
 
-    void SetBuildingAtCell(BuildingData? building, Cell cell)
-    {
-        Grid.UpdateBuildingData(building, cell);
-        ShowOwnChange(building, cell);
-    }
-
-    void ShowOwnChange(BuildingData? building, Cell cell) => screen_controller.PlaceBuildingVisual(
-        cell, building, Connection.GetPlayerId(), BuildActionOrigin.PLAYER, from_local: true, live_action: true);
+    void ShowFinished(BuildingData building, Cell cell) => screen_controller.PlaceBuildingVisual(
+        cell, building, PlayerId, BuildActionOrigin.PLAYER, from_local: true, live_action: true);
 }

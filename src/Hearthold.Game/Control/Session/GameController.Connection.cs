@@ -9,16 +9,27 @@ public sealed partial class GameController
 
     bool should_reconnect = true;
 
-    IEnumerator Connect()
+    void Connect()
     {
         Connection.Init(Profile.GetPlayerId());
         ShowProgress("Connecting");
-
-        // A failed attempt closes the socket too, and is left to the time-out, or a server that is down would be hammered.
-        WhileAlive(Connection.on_connect_event.Listen(() => WhileAlive(Connection.on_disconnect_event.Listen(OnDisconnect))));
+        WhileAlive(Connection.on_connect_event.Listen(OnConnected));
         WhileAlive(Connection.RegisterEventHandler<ForceDisconnectData>(OnForceDisconnect));
-        yield return AwaitServer(Connection.IsConnected, ConnectPatienceSeconds);
+    }
 
+    // A failed attempt closes the socket too, and is left to the time-out, or a server that is down would be hammered.
+    void OnConnected() => WhileAlive(Connection.on_disconnect_event.Listen(OnDisconnect));
+
+    IEnumerator OnConnectedRoutine()
+    {
+        yield return AwaitVerification();
+        yield return LogIn();
+        yield return JoinServer();
+        yield return LoadStartingArea();
+    }
+
+    IEnumerator AwaitVerification()
+    {
         ShowProgress("Verifying");
         yield return AwaitServer(() => Connection.GetState() != ConnectionControllerState.Verifying);
         if (Connection.GetState() == ConnectionControllerState.Unverified) StopAsOutdated();
@@ -27,7 +38,8 @@ public sealed partial class GameController
 
     IEnumerator LogIn()
     {
-        yield return AwaitServer(() => ServerDataProvider.GetObject().Initialized() && RemoteConfigDataProvider.GetObject().Initialized());
+        yield return AwaitServer(() =>
+            ServerDataProvider.GetObject().Initialized() && RemoteConfigDataProvider.GetObject().Initialized());
         ShowProgress("Logging in");
         yield return AwaitServer(UserAuthenticator.GetObject().Initialized);
         if (!Connection.IsAuthenticated())
@@ -39,7 +51,7 @@ public sealed partial class GameController
             Profile.GetPlayerName() ?? "", Profile.GetAvatarSpriteIx(), Profile.GetAvatarColorIx(), Profile.GetEmblem());
     }
 
-    /// <summary>Waits for something that the server owes. If it never comes, the session reconnects and the caller ends here.</summary>
+    /// <summary>Waits for what the server owes. If it never comes, the session reconnects and the caller ends.</summary>
     IEnumerator AwaitServer(Func<bool> arrived, float patience_seconds = AnswerPatienceSeconds)
     {
         double deadline = Time.Now + patience_seconds;
@@ -60,8 +72,10 @@ public sealed partial class GameController
     {
         Log.Error("ON FORCE DISCONNECT");
         StopWith(message.reason, activate_button: true);
-        WhileAlive(screen_controller.GetConnectScreenButton().click_event.Listen(OnGoToServerScreen));
+        WhileAlive(screen_controller.GetConnectScreenButton().click_event.Listen(OnClickContinueDuringForceDisconnect));
     }
+
+    void OnClickContinueDuringForceDisconnect() => OnGoToServerScreen();
 
     void Reconnect()
     {

@@ -1,27 +1,34 @@
 using System.Collections;
+using Newtonsoft.Json.Linq;
 
 namespace Hearthold.Game;
 
-// Choosing a map, getting onto it, and loading the land around the player.
+// Choosing a map and getting onto it.
 public sealed partial class GameController
 {
     const float refusal_seconds = 10;
 
-    readonly HashSet<Cell> building_chunks_loaded = [];
     bool connected_with_logical_server, queued;
-    Cell starting_point;
 
     static ServerData? ServerToReturnTo()
     {
-        if (DeepLinkProcessor.last_deeplink is { } link) return new() { server_id = link.server_id, server_name = "from_deeplink_temp" };
-        return args.reconnect && args.server_id != "" ? new() { server_id = args.server_id, server_name = "from_reconnect_temp" } : null;
+        if (DeepLinkProcessor.last_deeplink is { } link)
+        {
+            return new() { server_id = link.server_id, server_name = "from_deeplink_temp" };
+        }
+        bool has_map_to_rejoin = args.reconnect && args.server_id != "";
+        return has_map_to_rejoin ? new() { server_id = args.server_id, server_name = "from_reconnect_temp" } : null;
     }
 
     static IEnumerator SendFcmTokenOrDelayUntilInit()
     {
         var firebase_controller = FirebaseController.GetObject();
-        while (!firebase_controller.Initialized()) yield return Wait.Seconds(1);
-        if (firebase_controller.GetToken(out string? token) && token != "") Connection.SendSetFcmToken(token);
+        if (!firebase_controller.Initialized())
+        {
+            while (!firebase_controller.Initialized()) yield return Wait.Seconds(1);
+            Analytics.PostDebug("POST sending token ");
+        }
+        if (firebase_controller.GetToken(out string? token)) Connection.SendSetFcmToken(token);
     }
 
     IEnumerator JoinServer()
@@ -50,10 +57,7 @@ public sealed partial class GameController
     IEnumerator AskToJoin(string server_id)
     {
         WhileAlive(Connection.RegisterEventHandler(
-            MessageNames.ConnectedWithServer,
-            read: message => (WireJson.Read<ConnectedWithServerData>(message), WireJson.Read<FailedConnectingWithServerData>(message)),
-            apply: answer => OnGetConnectedWithServer(answer.Item1, refusal_reason: answer.Item2.reason),
-            MessageLog.Warning));
+            MessageNames.ConnectedWithServer, ReadJoinAnswer, OnGetConnectedWithServer, MessageLog.Warning));
         WhileAlive(Connection.RegisterEventHandler<QueueUpdate>(OnQueuePlaceUpdate, MessageLog.Warning));
         Connection.RequestConnectWithLogicalServer(server_id);
         StartRoutine(SendFcmTokenOrDelayUntilInit());
@@ -63,26 +67,31 @@ public sealed partial class GameController
         if (queued) ShowProgress("Loading data");
     }
 
-    void OnGetConnectedWithServer(ConnectedWithServerData answer, string refusal_reason)
+    static CommandBase ReadJoinAnswer(JObject message)
     {
-        if (answer.status == CommandStatus.SUCCESS)
-        {
-            connected_with_logical_server = true;
-            if (answer.is_admin) Profile.SetPlayerAsAdmin();
-            GameEvents.on_registered_with_server.Invoke();
-        }
-        else if (answer.status == CommandStatus.MOVED_TO_QUEUE)
-        {
-            ShowQueue("In queue");
-        }
-        else
-        {
-            StopWith(refusal_reason);
-            StartRoutine(LeaveAfterRefusal());
-        }
+        var answer = WireJson.Read<ConnectedWithServerData>(message);
+        bool refused = answer.status is not (CommandStatus.SUCCESS or CommandStatus.MOVED_TO_QUEUE);
+        return refused ? WireJson.Read<FailedConnectingWithServerData>(message) : answer;
     }
 
-    void OnQueuePlaceUpdate(QueueUpdate update) => ShowQueue(FormattableString.Invariant($"Your place in queue is {update.place}"));
+    void OnGetConnectedWithServer(CommandBase answer)
+    {
+        if (answer is FailedConnectingWithServerData refusal) OnFailedConnectingWithLogicalServer(refusal.reason);
+        else if (answer is ConnectedWithServerData { status: CommandStatus.SUCCESS } yes) OnConnectedWithServerResponse(yes);
+        else OnWaitingInConnectQueue();
+    }
+
+    void OnConnectedWithServerResponse(ConnectedWithServerData answer)
+    {
+        connected_with_logical_server = true;
+        if (answer.is_admin) Profile.SetPlayerAsAdmin();
+        GameEvents.on_registered_with_server.Invoke();
+    }
+
+    void OnWaitingInConnectQueue() => ShowQueue("In queue");
+
+    void OnQueuePlaceUpdate(QueueUpdate update) =>
+        ShowQueue(FormattableString.Invariant($"Your place in queue is {update.place}"));
 
     void ShowQueue(string status)
     {
@@ -93,32 +102,15 @@ public sealed partial class GameController
         queued = true;
     }
 
-    IEnumerator LeaveAfterRefusal()
+    void OnFailedConnectingWithLogicalServer(string reason)
+    {
+        StopWith(reason);
+        StartRoutine(OnFailedConnectingWithLogicalServerRoutine());
+    }
+
+    IEnumerator OnFailedConnectingWithLogicalServerRoutine()
     {
         yield return Wait.Seconds(refusal_seconds);
         OnGoToServerScreen();
-    }
-
-    IEnumerator LoadStartingArea()
-    {
-        yield return AwaitServer(HotzoneDataProvider.GetObject().Initialized);
-
-        bool loaded_starting_point = false;
-        WhileAlive(Connection.RegisterEventHandler<GetStartingPointResponse>(answer =>
-        {
-            Log.Info(FormattableString.Invariant($"GOT STARTING POINT {answer.x} {answer.y}"));
-            starting_point = new(answer.x, answer.y);
-            loaded_starting_point = true;
-        }, MessageLog.Warning));
-        Connection.RequestStartingPoint(Experience.GetLevel());
-
-        yield return AwaitServer(() => loaded_starting_point && MapData.Initialized() && PlayerDataResolver.GetObject().Initialized());
-        yield return WaitForNeededChunkLoad(starting_point, first_set: true);
-    }
-
-    IEnumerator WaitForNeededChunkLoad(Cell cell, bool first_set)
-    {
-        var needed = MapData.SetPosition(cell.x, cell.y, first_set);
-        return AwaitServer(() => building_chunks_loaded.IsSupersetOf(needed));
     }
 }

@@ -36,10 +36,10 @@ public sealed partial class GameController
             return;
         }
         jump?.Stop();
-        jump = StartRoutine(JumpTo(cell));
+        jump = StartRoutine(OnGoToMapCellRoutine(cell));
     }
 
-    IEnumerator JumpTo(Cell cell)
+    IEnumerator OnGoToMapCellRoutine(Cell cell)
     {
         ShowProgress("Loading data");
         yield return WaitForNeededChunkLoad(cell, first_set: false);

@@ -14,7 +14,7 @@ public sealed partial class GameController
     {
         WhileAlive(GameEvents.on_click_invite_event.Listen(OnClickInvite));
         WhileAlive(GameEvents.on_click_send_discord_webhook_message.Listen(OnClickSendDiscordWebhookMessage));
-        WhileAlive(GameEvents.on_click_share_marker_event.Listen(ShareInvite));
+        WhileAlive(GameEvents.on_click_share_marker_event.Listen(OnClickShareMarker));
         WhileAlive(GameEvents.on_click_reaction_event.Listen(OnClickReaction));
         WhileAlive(GameEvents.on_click_avatar_event.Listen(OnHoldClickAvatar));
     }
@@ -25,6 +25,8 @@ public sealed partial class GameController
         ShareInvite(SelectedCell);
         Metadata.SetValue("clicked_invite_to_build", true);
     }
+
+    void OnClickShareMarker(Cell cell) => ShareInvite(cell);
 
     void OnClickSendDiscordWebhookMessage() => Connection.SendDiscordWebhookMessage(SelectedCell.x, SelectedCell.y);
 

@@ -49,10 +49,14 @@ public sealed partial class GameController : Component, IUpdate
     {
         yield return Wait.Until(() => Profile.Initialized() && Kindness.Initialized() && Metadata.Initialized());
         yield return WelcomeNewPlayer();
-        yield return Connect();
-        yield return LogIn();
-        yield return JoinServer();
-        yield return LoadStartingArea();
+        Connect();
+        yield return MonitorReadyToPlay();
+    }
+
+    IEnumerator MonitorReadyToPlay()
+    {
+        yield return AwaitServer(Connection.IsConnected, ConnectPatienceSeconds);
+        yield return OnConnectedRoutine();
         yield return AwaitServer(init_awaiter.AllInitialized);
         OnReadyToPlay();
     }

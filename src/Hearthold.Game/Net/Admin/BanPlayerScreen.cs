@@ -28,9 +28,13 @@ public sealed class BanPlayerScreen : Component
     protected override void OnEnable()
     {
         Show($"{Theme.Regular}Permanent Ban: ", banned: false);
-        WhileEnabled(ban_button.click_event.Listen(() => StartRoutine(Ban())));
-        WhileEnabled(close_button.click_event.Listen(() => Object.SetActive(false)));
+        WhileEnabled(ban_button.click_event.Listen(OnClickBan));
+        WhileEnabled(close_button.click_event.Listen(OnClickClose));
     }
+
+    void OnClickBan() => StartRoutine(Ban());
+
+    void OnClickClose() => Object.SetActive(false);
 
     IEnumerator Ban()
     {

@@ -29,7 +29,7 @@ public sealed partial class ConnectionController
     void HandleGetServerVersion(GetServerVersionResponse answer)
     {
         Log.Warning($"[HandleGetServerVersion] GOT ACTION DATA {nameof(GetServerVersionResponse)}");
-        state = answer.version == Protocol.Version ? ConnectionControllerState.Verified : ConnectionControllerState.Unverified;
+        SetState(answer.version == Protocol.Version ? ConnectionControllerState.Verified : ConnectionControllerState.Unverified);
     }
 
     static void HandleGetServerRouting(GetServerRoutingResponse answer)

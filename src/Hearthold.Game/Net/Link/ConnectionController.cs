@@ -24,6 +24,8 @@ public sealed partial class ConnectionController : Component, IUpdate
 
     public ConnectionControllerState GetState() => state;
 
+    public void SetState(ConnectionControllerState value) => state = value;
+
     public bool IsConnected() => connected;
 
     public bool IsAuthenticated() => authenticated;
@@ -31,6 +33,8 @@ public sealed partial class ConnectionController : Component, IUpdate
     public void SetAuthenticated(bool value) => authenticated = value;
 
     public string GetPlayerId() => player_id;
+
+    public void SetPlayerId(string value) => player_id = value;
 
     public string GetServerId() => server_id;
 
@@ -42,8 +46,8 @@ public sealed partial class ConnectionController : Component, IUpdate
     /// <summary>Starts connecting, and returns at once.</summary>
     public void Init(string user_id)
     {
-        player_id = user_id;
-        state = ConnectionControllerState.Connecting;
+        SetPlayerId(user_id);
+        SetState(ConnectionControllerState.Connecting);
         Socket?.Close();
         Socket = new(ChooseEndpoint()) { Opened = OnOpen, Read = event_handlers.Read, Failed = OnError, Closed = OnClose };
         Socket.Connect();
@@ -61,14 +65,16 @@ public sealed partial class ConnectionController : Component, IUpdate
         RegisterEventHandler(new T().command, apply, log);
 
     /// <summary>Handles a message that shares another's record.</summary>
-    public IDisposable RegisterEventHandler<T>(string event_name, Action<T> apply, MessageLog? log = null) where T : CommandBase =>
+    public IDisposable RegisterEventHandler<T>(string event_name, Action<T> apply, MessageLog? log = null)
+        where T : CommandBase =>
         RegisterEventHandler(event_name, WireJson.Read<T>, apply, log);
 
     /// <summary>
     /// Handles a message that needs its own reading. <paramref name="read"/> runs off the main thread and must change nothing;
     /// when it throws, the message is logged and dropped.
     /// </summary>
-    public IDisposable RegisterEventHandler<T>(string event_name, Func<JObject, T> read, Action<T> apply, MessageLog? log = null) =>
+    public IDisposable RegisterEventHandler<T>(
+        string event_name, Func<JObject, T> read, Action<T> apply, MessageLog? log = null) =>
         event_handlers.Add(event_name, message =>
         {
             (log ?? MessageLog.Info).Write(message);
@@ -90,7 +96,7 @@ public sealed partial class ConnectionController : Component, IUpdate
 
     void OnOpen()
     {
-        state = ConnectionControllerState.Verifying;
+        SetState(ConnectionControllerState.Verifying);
         connected = true;
         on_connect_event.Invoke();
         Log.Info("Connected");

@@ -20,14 +20,14 @@ public sealed class MenuPlayButton : CustomButton
     {
         float sum = server_id.Aggregate(0f, (total, unit) => total + unit);
         float noise = Math.Clamp(Noise.GetGlobalNoise(sum, server_id.Length), 0, 1);
-        Show(server_id, server_visual_list[(int)MathF.Round(noise * (server_visual_list.Count - 1))], server_id);
+        SetButtonsVisualsAndText(server_id, server_visual_list[(int)MathF.Round(noise * (server_visual_list.Count - 1))], server_id);
     }
 
-    public void SetPelKorServer(string server_id) => Show(server_id, global_server_button, "GLOBAL");
+    public void SetPelKorServer(string server_id) => SetButtonsVisualsAndText(server_id, global_server_button, "GLOBAL");
 
-    public void SetEventServer(string server_id) => Show(server_id, event_server_button, "FAIRHAVEN");
+    public void SetEventServer(string server_id) => SetButtonsVisualsAndText(server_id, event_server_button, "FAIRHAVEN");
 
-    void Show(string id, ServerVisualData look, string server_name)
+    void SetButtonsVisualsAndText(string id, ServerVisualData look, string server_name)
     {
         server_id = id;
         current_button_visuals_obj?.SetActive(false);
@@ -36,7 +36,8 @@ public sealed class MenuPlayButton : CustomButton
 
         server_name_display.Text = $"{server_name.ToUpperInvariant()} SERVER";
         (button_color.Color, button_color.EdgeColor) = (look.color, Theme.Shade(look.color, 0.35f));
-        (server_type.Sprite, play_render.Sprite) = (look.server_type_sprite, look.play_sprite);
+        ImageUtils.SetSprite(look.server_type_sprite, server_type);
+        ImageUtils.SetSprite(look.play_sprite, play_render);
         GetCustomAnimator()?.SetTrigger(UpdateTrigger);
     }
 }

@@ -42,8 +42,8 @@ public abstract class ServerCheckPopup : Component
     {
         in_check = Accepted = false;
         SetBlocked(false);
-        WhileEnabled(back_button.click_event.Listen(() => Object.SetActive(false)));
-        WhileEnabled(confirm_button.click_event.Listen(OnConfirm));
+        WhileEnabled(back_button.click_event.Listen(OnClickBackHomeButton));
+        WhileEnabled(confirm_button.click_event.Listen(OnClickConfirm));
         WhileEnabled(text_input.on_submit.Listen(confirm_button.Click));
         status_display_text.Text = Prompt;
         StartRoutine(OfferKeyboard());
@@ -56,7 +56,9 @@ public abstract class ServerCheckPopup : Component
         if (string.IsNullOrEmpty(text_input.GetInputBufferText())) text_input.StartInput();
     }
 
-    void OnConfirm()
+    void OnClickBackHomeButton() => Object.SetActive(false);
+
+    void OnClickConfirm()
     {
         if (HasTextToCheck) StartRoutine(Check());
     }

@@ -36,12 +36,12 @@ public sealed class ServerScreen : Component
         sfx_button.SetOn(AudioSettingsController.settings.sfx);
 
         WhileEnabled(play_server_button.click_event.Listen(OnServerButtonClick));
-        WhileEnabled(next_arrow.click_event.Listen(() => Select(current_server_ix + 1)));
-        WhileEnabled(prev_arrow.click_event.Listen(() => Select(current_server_ix - 1)));
+        WhileEnabled(next_arrow.click_event.Listen(OnClickNextServer));
+        WhileEnabled(prev_arrow.click_event.Listen(OnClickPrevServer));
         WhileEnabled(server_index_display.page_clicked.Listen(Select));
-        WhileEnabled(add_server_button.click_event.Listen(() => add_server_screen.Object.SetActive(true)));
-        WhileEnabled(music_button.post_click_event.Listen(() => AudioSettingsController.SetMusic(music_button.IsToggled())));
-        WhileEnabled(sfx_button.post_click_event.Listen(() => AudioSettingsController.SetSfx(sfx_button.IsToggled())));
+        WhileEnabled(add_server_button.click_event.Listen(OnClickAddServer));
+        WhileEnabled(music_button.post_click_event.Listen(OnClickMusic));
+        WhileEnabled(sfx_button.post_click_event.Listen(OnClickSFX));
         WhileEnabled(add_server_screen.server_found.Listen(OnServerFound));
         WhileEnabled(Servers.new_server_added.Listen(OnNewServerAdded));
 
@@ -69,6 +69,16 @@ public sealed class ServerScreen : Component
         current_server_ix = (ix + known_servers.Count) % known_servers.Count;
         SetPlayButtonForCurrentlySelectedServer();
     }
+
+    void OnClickNextServer() => Select(current_server_ix + 1);
+
+    void OnClickPrevServer() => Select(current_server_ix - 1);
+
+    void OnClickAddServer() => add_server_screen.Object.SetActive(true);
+
+    void OnClickMusic() => AudioSettingsController.SetMusic(music_button.IsToggled());
+
+    void OnClickSFX() => AudioSettingsController.SetSfx(sfx_button.IsToggled());
 
     void OnServerButtonClick()
     {

@@ -63,7 +63,7 @@ public static class ServerScreenLayout
         Label name;
         var plate = Ui.Panel(Theme.Leaf, radius: 24,
                 Ui.Row(gap: 10,
-                    type = Ui.Icon(null, size: 26),
+                    type = Ui.Icon(null, size: 24),
                     name = Ui.Label(Theme.Button.Sized(21)).FillWidth(),
                     play = Ui.Icon(null, size: 24).Playing(Motion.Pulse)))
             .WithEdge(5, Theme.DropEdge).FillWidth().AtMost(width: 340).High(64).Padded(16, 0).WithKeyHint(Key.Return);

@@ -28,8 +28,15 @@ public sealed class RemoteConfigDataProvider : AsyncInitializedWithConnection
     protected override Task AsyncInitializeWithConnection(
         CancellationTokenSource cancel_token, ConnectionController connection_controller)
     {
-        Handle(MessageNames.GetRemoteConfigResponse, read: message => message, apply: config => remote_config_data = config);
-        connection_controller.SendRequestGetRemoteConfig();
+        RequestRemoteConfig();
         return Until(() => remote_config_data is not null);
     }
+
+    void RequestRemoteConfig()
+    {
+        Handle(MessageNames.GetRemoteConfigResponse, read: message => message, OnGetRemoteConfigResponse);
+        Connection.SendRequestGetRemoteConfig();
+    }
+
+    void OnGetRemoteConfigResponse(JObject answer) => remote_config_data = answer;
 }

@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>Logs the player in with their id. It is initialised once the server has answered, even if the answer was no.</summary>
+/// <summary>Logs the player in with their id. It is initialised once the server has answered, be it yes or no.</summary>
 public sealed class UserAuthenticator : AsyncInitializedWithConnection
 {
     public AuthenticationStatus Status { get; private set; }
@@ -10,9 +10,14 @@ public sealed class UserAuthenticator : AsyncInitializedWithConnection
     protected override Task AsyncInitializeWithConnection(
         CancellationTokenSource cancel_token, ConnectionController connection_controller)
     {
-        Handle<UserAuthenticationResponse>(OnAuthenticateResponse);
-        connection_controller.SendUserAuthentication();
+        RequestAuthentication();
         return Until(() => Status != AuthenticationStatus.InProgress);
+    }
+
+    void RequestAuthentication()
+    {
+        Handle<UserAuthenticationResponse>(OnAuthenticateResponse);
+        Connection.SendUserAuthentication();
     }
 
     void OnAuthenticateResponse(UserAuthenticationResponse answer)

@@ -23,6 +23,8 @@ sealed class AnalyticsListener : IDisposable
         Task.Run(() => host.StartAsync()).Wait();
     }
 
+    public AnalyticsSettings Settings => new() { Endpoint = new(host.Urls.Single()), User = "maker", Password = Password };
+
     /// <summary>In the order in which the game made them.</summary>
     public List<Post> Events => [.. OfType("Analytics").OrderBy(post => (int)post.Body["session_meta"]!["seq_no"]!)];
 
@@ -31,7 +33,7 @@ sealed class AnalyticsListener : IDisposable
     /// <summary>Starts the app's lasting services, with its analytics pointed here.</summary>
     public TestApp Watch(TestApp app)
     {
-        app.Settings = app.Settings with { Analytics = new() { Endpoint = new(host.Urls.Single()), User = "maker", Password = Password } };
+        app.Settings = app.Settings with { Analytics = Settings };
         return app.StartServices().Until(() => PelkorAnalytics.GetObject().initialized);
     }
 

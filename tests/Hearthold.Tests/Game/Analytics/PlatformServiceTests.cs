@@ -37,6 +37,24 @@ public class PlatformServiceTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_server_gets_the_token_at_the_join_or_as_soon_as_there_is_one(bool comes_late)
+    {
+        var phone = new Phone { token = comes_late ? null : "first-secret" };
+        using var service = new AnalyticsListener();
+        using var game = new TestGame();
+        game.Settings = game.Settings with { PushService = phone, Analytics = service.Settings };
+        game.AsReturningPlayer().EnterMap();
+
+        phone.TokenReceived.Invoke("first-secret");
+        game.Advance(1.5);
+
+        Assert.Equal("first-secret", (string?)Assert.Single(game.Server.FramesOf(RequestNames.SetFcmToken))["fcm_token"]);
+        Assert.Equal(comes_late, service.Events.Any(post => post.Summary == """Debug {"message":"POST sending token "}"""));
+    }
+
+    [Theory]
     [InlineData("UnavailableMissing", "Could not resolve all Firebase dependencies: UnavailableMissing")]
     [InlineData(IPushService.Available, "Exception on FirebaseController::TryGetTokenFromStorage(): Offline")]
     public void A_failing_push_service_is_logged_and_leaves_no_token(string status, string error)
@@ -71,6 +89,7 @@ public class PlatformServiceTests
     {
         public readonly List<string> events = [];
         public string status = IPushService.Available;
+        public string? token = "first-secret";
         public Exception? failure;
         public Action<bool>? show_game;
         public int activations;
@@ -81,7 +100,7 @@ public class PlatformServiceTests
 
         public Task<string> CheckAndFixDependencies() => Task.FromResult(status);
 
-        public Task<string?> GetToken() => failure is null ? Task.FromResult<string?>("first-secret") : throw failure;
+        public Task<string?> GetToken() => failure is null ? Task.FromResult(token) : throw failure;
 
         public void LogEvent(string name) => events.Add(failure is null ? name : throw failure);
 
