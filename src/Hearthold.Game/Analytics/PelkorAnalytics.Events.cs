@@ -20,7 +20,10 @@ public sealed partial class PelkorAnalytics
         var payload = custom_event_data is null ? new JObject() : JToken.FromObject(custom_event_data);
 
         // The only free text among the payloads.
-        if (event_type == AnalyticsEventType.Debug && payload["message"] is { } text) payload["message"] = Secrets.Scrub($"{text}");
+        if (event_type == AnalyticsEventType.Debug && payload["message"] is { } text)
+        {
+            payload["message"] = Secrets.Scrub($"{text}");
+        }
         return payload;
     }
 

@@ -36,7 +36,7 @@ public class BaseInputHandler : Component, IBoundsGetter
     /// <summary>Inside its hit area and outside every unclickable region.</summary>
     public bool ReactsAt(Vector2 point) => GetBounds().Contains(point) && !IsInUnclickableBounds(point);
 
-    /// <summary>Listens at another layer for a while, as above a tutorial. Meanwhile no change of layer drops its touch.</summary>
+    /// <summary>Listens at another layer for a while, as above a tutorial. No change of layer then drops its touch.</summary>
     public void ChangeInputHandlerUILayer(int new_ui_layer)
     {
         layer_moved = true;

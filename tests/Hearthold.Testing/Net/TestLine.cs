@@ -38,7 +38,8 @@ sealed class TestLine(WebSocket game, WebSocket world, Action<string> record, Fu
     {
         var answered = new TaskCompletionSource();
         SendToWorld(Envelope.Encode(Requests.GetServerVersion()), asks_version: true, answered);
-        if (Task.WaitAny([answered.Task, relaying_answers], TestApp.Patience) < 0) throw new TimeoutException("The server hangs.");
+        if (Task.WaitAny([answered.Task, relaying_answers], TestApp.Patience) < 0)
+            throw new TimeoutException("The server hangs.");
     }
 
     /// <summary>Returns when the server has seen the player go.</summary>

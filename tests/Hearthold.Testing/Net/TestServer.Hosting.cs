@@ -39,7 +39,7 @@ public sealed partial class TestServer : IDisposable
         line?.End(abruptly: true);
     }
 
-    /// <summary>Waits until the server has handled all that the socket sent, and all it said waits in the socket's queue.</summary>
+    /// <summary>Waits until the server has handled all the socket sent, and its answers wait in the socket's queue.</summary>
     internal void Settle(ServerSocket socket)
     {
         if (socket.HasEnded || socket.Url.Port != Url.Port || line is not { } current) return;

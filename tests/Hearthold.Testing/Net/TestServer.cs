@@ -39,14 +39,17 @@ public sealed partial class TestServer
         foreach (string text in texts)
         {
             next = frames.IndexOf(text, next) + 1;
-            if (next == 0) throw new InvalidOperationException($"The game did not send {text}\nIt sent:\n{string.Join("\n", frames)}");
+            if (next == 0)
+                throw new InvalidOperationException($"The game did not send {text}\nIt sent:\n{string.Join("\n", frames)}");
         }
         return this;
     }
 
     /// <summary>Fails if the game has sent any request of this name.</summary>
     public TestServer ReceivedNo(string command) =>
-        FramesOf(command) is [var first, ..] ? throw new InvalidOperationException($"The game sent {WireJson.Write(first)}") : this;
+        FramesOf(command) is [var first, ..]
+            ? throw new InvalidOperationException($"The game sent {WireJson.Write(first)}")
+            : this;
 
     public TestServer Forget() => Settled(requests.Clear);
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Hearthold.Game;
 
-/// <summary>Obtains the push token, which goes to the game server and nowhere else, and passes milestones to the push service.</summary>
+/// <summary>Obtains the push token, which is for the game server only, and passes milestones to the push service.</summary>
 public sealed class FirebaseController : Component
 {
     readonly IPushService service = GameSettings.Current.PushService;

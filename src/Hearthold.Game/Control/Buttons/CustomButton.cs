@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>The ordinary button: clicks, double clicks, hold clicks and a key. Its signals carry the click's start and end.</summary>
+/// <summary>The ordinary button: clicks, double clicks, hold clicks and a key. Signals carry a click's start and end.</summary>
 public class CustomButton : BaseCustomButton
 {
     public readonly Signal<CustomButton, Vector2, Vector2> click_event = new(), double_click_event = new();

@@ -32,9 +32,11 @@ public sealed partial class InputController
 
     public bool Serves(int ui_layer) => ui_layer == EveryLayer || ui_layer == current_top_ui_layer;
 
-    public InputListener Register(Action<KeyInputDispatch> processor, int ui_layer) => Add(key_input_listeners, processor, ui_layer);
+    public InputListener Register(Action<KeyInputDispatch> processor, int ui_layer) =>
+        Add(key_input_listeners, processor, ui_layer);
 
-    public InputListener Register(Action<TapInputDispatch> processor, int ui_layer) => Add(tap_input_listeners, processor, ui_layer);
+    public InputListener Register(Action<TapInputDispatch> processor, int ui_layer) =>
+        Add(tap_input_listeners, processor, ui_layer);
 
     public InputListener Register(Action<SwipeInputDispatch> processor, int ui_layer) =>
         Add(swipe_input_listeners, processor, ui_layer);

@@ -75,7 +75,8 @@ public sealed partial class InputController
     {
         for (int finger = 0; finger < active_touches.Length && !IsLocked; finger++)
         {
-            if (active_touches[finger] is { release_missed: true } touch) ProcessTouch(touch, finger, touch.last_pos, TouchPhase.Canceled);
+            if (active_touches[finger] is not { release_missed: true } touch) continue;
+            ProcessTouch(touch, finger, touch.last_pos, TouchPhase.Canceled);
         }
     }
 }

@@ -18,7 +18,8 @@ public abstract class InputListener(InputController hub, int ui_layer) : IDispos
     internal abstract bool Delist();
 }
 
-sealed class InputListener<TRecord>(InputController hub, int ui_layer, List<InputListener<TRecord>> list, Action<TRecord> processor)
+sealed class InputListener<TRecord>(
+    InputController hub, int ui_layer, List<InputListener<TRecord>> list, Action<TRecord> processor)
     : InputListener(hub, ui_layer)
 {
     public void Process(TRecord record) => processor(record);

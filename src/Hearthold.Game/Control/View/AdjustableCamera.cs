@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>Fits the camera to the canvas, and tells when the safe area changes, as it does whenever the window's shape does.</summary>
+/// <summary>Fits the camera to the canvas, and tells when the safe area changes, as it does with the window's shape.</summary>
 public sealed class AdjustableCamera : Component, IUpdate
 {
     const int canvas_lines = 720;

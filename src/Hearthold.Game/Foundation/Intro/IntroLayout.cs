@@ -40,7 +40,8 @@ public static class IntroLayout
 
     static SceneObject Hearts() => new ParticleSystem
     {
-        Sprites = [Art.Get("intro/heart")], Rate = 1.6f, Spread = 50, Speed = (26, 40), Lifetime = (1.8f, 2.4f), Scale = (0.5f, 0.9f),
+        Sprites = [Art.Get("intro/heart")], Rate = 1.6f, Spread = 50, Speed = (26, 40),
+        Lifetime = (1.8f, 2.4f), Scale = (0.5f, 0.9f),
         ScaleOverLife = Curve.From(0, 1, Ease.OutBack).During(0, 0.3f),
     }.Moved(30, 180).Named("Hearts");
 
@@ -59,7 +60,8 @@ public static class IntroLayout
         for (int index = 0; index < title.Length; index++)
         {
             float start = 0.25f + index * 0.035f;
-            clip.On($"Letter{index}").Scale(grow.During(start, start + 0.16f)).Y(Curve.Through(0, 22, 0).During(start, start + 0.2f));
+            clip.On($"Letter{index}").Scale(grow.During(start, start + 0.16f))
+                .Y(Curve.Through(0, 22, 0).During(start, start + 0.2f));
         }
         return clip.On("Motto").Alpha(Curve.From(0, 1).During(0.7f, 1)).On("Hearts").Alpha(Curve.From(0, 1).During(0.4f, 0.7f));
     }

@@ -16,7 +16,8 @@ public sealed class SceneNavigator : Component
     {
         var audio_controller = AudioController.GetObject();
         var onboarding_data_provider = OnboardingDataProvider.GetObject();
-        yield return new AsyncInitializedDependencyAwaiter([audio_controller, onboarding_data_provider]).AwaitRoutineInitializedObjects();
+        yield return new AsyncInitializedDependencyAwaiter([audio_controller, onboarding_data_provider])
+            .AwaitRoutineInitializedObjects();
 
         intro_animation.Play();
         audio_controller.PelKorIntro.PlayOneshot();

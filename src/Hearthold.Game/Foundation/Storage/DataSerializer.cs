@@ -15,7 +15,7 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
 
     public bool Exists() => File.Exists(path);
 
-    /// <summary>The stored value, or the type's default when there is none. An unreadable file is set aside and counts as none.</summary>
+    /// <summary>The stored value, or else the type's default. An unreadable file is set aside and counts as missing.</summary>
     /// <exception cref="UnreadableFileException">The file is unreadable, and must not or cannot be set aside.</exception>
     public T? Load()
     {
@@ -72,7 +72,8 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
         return holder is null ? throw new JsonSerializationException("The file is empty.") : holder.data;
     }
 
-    static byte[] Transform(byte[] bytes, ICryptoTransform? cipher) => cipher?.TransformFinalBlock(bytes, 0, bytes.Length) ?? bytes;
+    static byte[] Transform(byte[] bytes, ICryptoTransform? cipher) =>
+        cipher?.TransformFinalBlock(bytes, 0, bytes.Length) ?? bytes;
 
     sealed class DataHolder
     {

@@ -1,4 +1,5 @@
 namespace Hearthold.Game;
 
 /// <summary>A stored file cannot be written. It still holds its earlier value.</summary>
-public sealed class SaveFailedException(string path, Exception cause) : IOException($"Cannot save {path}: {cause.Message}", cause);
+public sealed class SaveFailedException(string path, Exception cause)
+    : IOException($"Cannot save {path}: {cause.Message}", cause);

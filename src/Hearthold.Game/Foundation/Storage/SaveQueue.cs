@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>Writes the stored files, each in the order of its saves. What still waits is written before a scene load or a quit.</summary>
+/// <summary>Writes the stored files, each in the order of its saves. A scene load or a quit writes all that waits.</summary>
 public sealed class SaveQueue
 {
     const int delay_ms = 30;

@@ -36,7 +36,8 @@ public sealed class AddServerScreen : ServerCheckPopup
     {
         if (!answered_yes) return "SERVER NOT FOUND";
         var known = ServerDataProvider.GetObject().GetKnownServers();
-        return known.Count >= ServerDataProvider.MaxKnownServers && !known.Contains(checked_server) ? "SERVER LIST IS FULL" : null;
+        bool has_room = known.Count < ServerDataProvider.MaxKnownServers || known.Contains(checked_server);
+        return has_room ? null : "SERVER LIST IS FULL";
     }
 
     protected override void OnAccepted() => status_display_text.Text = "FOUND SERVER";

@@ -11,8 +11,12 @@ public static class ConnectionScreenLayout
         var connect = Panel("ConnectScreen", Hopping(), Widgets.Button("Continue", Theme.Leaf, layer, Key.Return));
         var queue = Panel("QueueScreen", Queueing(), Widgets.Button("Leave the queue", Theme.Roof, layer, Key.Escape));
 
-        return Ui.Group("ConnectionScreen", background, connect, queue)
-            .As(new ConnectionScreenController { connect_background = background, connect_screen = connect, queue_screen = queue });
+        return Ui.Group("ConnectionScreen", background, connect, queue).As(new ConnectionScreenController
+        {
+            connect_background = background,
+            connect_screen = connect,
+            queue_screen = queue,
+        });
     }
 
     static ConnectScreen Panel(string name, SceneObject busy, CustomButton button)
@@ -39,7 +43,8 @@ public static class ConnectionScreenLayout
                     .Moved(24 - ix * 48, -24 + ix * 4)));
 
     static SceneObject RainedOn() =>
-        IsletLayout.Ground(Theme.Grass, new("intro/pine", -104, 10, 1.3f), new("intro/bush", 106, 0), new("tiles/Mushroom2", 66, -20))
+        IsletLayout.Ground(Theme.Grass,
+                new("intro/pine", -104, 10, 1.3f), new("intro/bush", 106, 0), new("tiles/Mushroom2", 66, -20))
             .Add(
                 IsletLayout.Villager(avatar_ix: 4, color_ix: 3, IsletLayout.Breathe).Moved(0, -14).Scaled(1.3f),
                 new ParticleSystem

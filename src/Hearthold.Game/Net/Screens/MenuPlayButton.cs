@@ -20,7 +20,8 @@ public sealed class MenuPlayButton : CustomButton
     {
         float sum = server_id.Aggregate(0f, (total, unit) => total + unit);
         float noise = Math.Clamp(Noise.GetGlobalNoise(sum, server_id.Length), 0, 1);
-        SetButtonsVisualsAndText(server_id, server_visual_list[(int)MathF.Round(noise * (server_visual_list.Count - 1))], server_id);
+        var look = server_visual_list[(int)MathF.Round(noise * (server_visual_list.Count - 1))];
+        SetButtonsVisualsAndText(server_id, look, server_id);
     }
 
     public void SetPelKorServer(string server_id) => SetButtonsVisualsAndText(server_id, global_server_button, "GLOBAL");

@@ -40,7 +40,8 @@ public sealed class ServerCheckPopupLayout
         popup.check_ended.Listen(accepted =>
         {
             reaction.Play(accepted ? yes.Name : no.Name);
-            if (AudioController.IfReady() is { } audio) (accepted ? audio.ContextJoinButton : audio.ContextButtonError).PlayOneshot();
+            if (AudioController.IfReady() is not { } audio) return;
+            (accepted ? audio.ContextJoinButton : audio.ContextButtonError).PlayOneshot();
         });
         return screen.As(popup);
     }

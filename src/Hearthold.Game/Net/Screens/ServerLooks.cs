@@ -18,8 +18,9 @@ public static class ServerLooks
                 IsletLayout.Villager(avatar_ix: 3, color_ix: 2, IsletLayout.Hop, head_start: 0.6f).Moved(62, -28).Scaled(0.85f),
                 new ParticleSystem
                 {
-                    Sprites = [Art.Get("hud/confetti")], Colors = AvatarCatalogue.Colors, Rate = 9, Prewarm = true, Shape = new(300, 20),
-                    Direction = -90, Spread = 40, Speed = (30, 60), Lifetime = (2, 3), Scale = (0.5f, 0.8f), Spin = (-200, 200),
+                    Sprites = [Art.Get("hud/confetti")], Colors = AvatarCatalogue.Colors, Rate = 9, Prewarm = true,
+                    Shape = new(300, 20), Direction = -90, Spread = 40, Speed = (30, 60),
+                    Lifetime = (2, 3), Scale = (0.5f, 0.8f), Spin = (-200, 200),
                 }.Moved(0, 170)));
 
     public static ServerVisualData[] Ordinary() =>

@@ -22,7 +22,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(("POST /", "StartSession {}"), (post.Target, post.Summary));
         Assert.Equal("hearthold", post.Headers["PKA-Game"]);
         Assert.Equal("application/json; charset=utf-8", post.Headers["Content-Type"]);
-        Assert.Equal($"Basic {Convert.ToBase64String(Encoding.Latin1.GetBytes("maker:sésame-42"))}", post.Headers["Authorization"]);
+        string credentials = Convert.ToBase64String(Encoding.Latin1.GetBytes("maker:sésame-42"));
+        Assert.Equal($"Basic {credentials}", post.Headers["Authorization"]);
         Assert.Equal("event_data data client_meta session_meta context previous_context", Keys(post.Body));
         Assert.Equal(
             "installer platform client_id client_install_ts identifier language locale device_name model session_num debug " +
@@ -59,7 +60,8 @@ public sealed class AnalyticsTests : IDisposable
                 """PauseSession {"pause":true,"scene":"garden"}""", "Ping {}", "EndSession {}",
             ],
             events.Select(post => post.Summary));
-        Assert.Equal(("32", "pelkor"), (events[^1]["session_meta.session_length"], events[^1]["session_meta.custom_data.server_id"]));
+        Assert.Equal(("32", "pelkor"),
+            (events[^1]["session_meta.session_length"], events[^1]["session_meta.custom_data.server_id"]));
         Assert.EndsWith("""
             "total_playtime":32.0,"custom_data":{"level":3}}}
             """, StoredFiles.TextIn(folder.Path, "pka_client_data"));
@@ -84,7 +86,8 @@ public sealed class AnalyticsTests : IDisposable
 
         var report = Assert.Single(service.Logs);
         Assert.Equal("log stack_trace type session_meta client_meta", Keys(report.Body));
-        Assert.Equal(("IOException: Oh no abcdef01 [hidden] [hidden] ?token=[hidden]&x=1", "Exception"), (report["log"], report["type"]));
+        Assert.Equal(("IOException: Oh no abcdef01 [hidden] [hidden] ?token=[hidden]&x=1", "Exception"),
+            (report["log"], report["type"]));
         Assert.Equal("""Debug {"message":"Tracking abcdef01"}""", service.Events[^1].Summary);
     }
 

@@ -41,7 +41,8 @@ public sealed class ButtonTests : IDisposable
     public void A_second_finger_neither_clicks_nor_disturbs_the_first()
     {
         rig.Place("click", new CustomButton());
-        rig.Touch(1, Inside, TouchPhase.Began).Touch(3, Inside, TouchPhase.Began).Step().Touch(3, Beyond, TouchPhase.Ended).Step();
+        rig.Touch(1, Inside, TouchPhase.Began).Touch(3, Inside, TouchPhase.Began).Step()
+            .Touch(3, Beyond, TouchPhase.Ended).Step();
         Assert.Equal("", rig.Heard());
         rig.Touch(1, Inside, TouchPhase.Ended).Step();
         Assert.Equal("click", rig.Heard());

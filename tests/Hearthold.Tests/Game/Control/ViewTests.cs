@@ -7,7 +7,8 @@ public sealed class ViewTests : IDisposable
     readonly ControlRig rig = new();
     float zoomed;
 
-    public ViewTests() => rig.Place(new MultitouchZoomHandler { ui_layer = 0 }, side: 8).on_zoom.Listen(amount => zoomed += amount);
+    public ViewTests() =>
+        rig.Place(new MultitouchZoomHandler { ui_layer = 0 }, side: 8).on_zoom.Listen(amount => zoomed += amount);
 
     public void Dispose() => rig.Dispose();
 
@@ -31,7 +32,8 @@ public sealed class ViewTests : IDisposable
         rig.Touch(1, Inside, TouchPhase.Ended).Step();
         popup.Enabled = false;
 
-        rig.Touch(0, new(1, 0), TouchPhase.Began).Touch(2, Beyond, TouchPhase.Began).Step().Touch(0, new(3, 0), TouchPhase.Moved).Step();
+        rig.Touch(0, new(1, 0), TouchPhase.Began).Touch(2, Beyond, TouchPhase.Began).Step()
+            .Touch(0, new(3, 0), TouchPhase.Moved).Step();
 
         Assert.Equal(0, zoomed);
     }

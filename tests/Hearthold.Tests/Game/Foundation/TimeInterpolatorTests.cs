@@ -7,7 +7,8 @@ public class TimeInterpolatorTests
     [InlineData(1000, 0.25, 0.25f, 750, true)]
     [InlineData(1000, 1.5, 1, 0, false)]
     [InlineData(0, 0.0, 1, 0, false)]
-    public void It_reads_by_the_time_since_it_was_activated(float duration, double? seconds, float interpolation, float left, bool active)
+    public void It_reads_by_the_time_since_it_was_activated(
+        float duration, double? seconds, float interpolation, float left, bool active)
     {
         using var app = new TestApp();
         var timer = new TimeInterpolator(duration);

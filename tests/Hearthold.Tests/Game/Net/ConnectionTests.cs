@@ -20,7 +20,8 @@ public sealed class ConnectionTests : IDisposable
         game.ConnectByHand(LinkScene.Services).Advance(1);
 
         Assert.Equal(expected, game.Connection.GetState());
-        Assert.Equal(["""{"command":"get_server_routing"}""", """{"command":"get_server_version"}"""], game.Server.Frames.Take(2));
+        Assert.Equal(["""{"command":"get_server_routing"}""", """{"command":"get_server_version"}"""],
+            game.Server.Frames.Take(2));
         Assert.Equal(expected == ConnectionControllerState.Verified, game.Server.Frames.Count > 2);
     }
 

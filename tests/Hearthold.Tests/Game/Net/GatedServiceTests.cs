@@ -100,7 +100,8 @@ public sealed class GatedServiceTests : IDisposable
     List<string> Ready()
     {
         game.Advance(1);
-        return [.. Scene.All<AsyncInitializedWithConnection>().Where(each => each.Initialized()).Select(each => each.Object.Name)];
+        var ready = Scene.All<AsyncInitializedWithConnection>().Where(each => each.Initialized());
+        return [.. ready.Select(each => each.Object.Name)];
     }
 
     sealed class AfterLogin : AsyncInitializedWithAuthentication;

@@ -7,7 +7,14 @@ public sealed class RequestTests
     {
         using var game = new TestGame();
         var link = game.ConnectByHand(LinkScene.Bare).Connection;
-        var house = new BuildingData { building_type = BuildingType.NPC, x = 1, y = -2, build_in_progress = true, builders = ["a"] };
+        var house = new BuildingData
+        {
+            building_type = BuildingType.NPC,
+            x = 1,
+            y = -2,
+            build_in_progress = true,
+            builders = ["a"],
+        };
         (Action send, string text)[] requests =
         [
             (link.RequestServerRouting, """{"command":"get_server_routing"}"""),
@@ -22,7 +29,8 @@ public sealed class RequestTests
             (() => link.SendBanPlayerMessage("b"), """{"command":"ban_player","player_id":"b"}"""),
             (() => link.SendSetUserMetadata("Zoë", 1, 2, (EmblemType)3),
                 """{"command":"set_user_data","user_name":"Zoë","avatar_ix":1,"color_ix":2,"emblem_type":3}"""),
-            (() => link.RequestConnectWithLogicalServer("isle"), """{"command":"connect_with_logical_server","server_id":"isle"}"""),
+            (() => link.RequestConnectWithLogicalServer("isle"),
+                """{"command":"connect_with_logical_server","server_id":"isle"}"""),
             (() => link.RequestStartingPoint(4), """{"command":"get_starting_point","level":4}"""),
             (() => link.SendSetFcmToken("t"), """{"command":"set_fcm_token","fcm_token":"t"}"""),
             (() => link.SendAddBuildingMessage(house, as_incognito: false),
@@ -47,7 +55,8 @@ public sealed class RequestTests
             (() => link.RequestMultipleUsersData(["a", "b"]), """{"command":"get_multiple_users_data","user_ids":["a","b"]}"""),
             (() => link.RequestSingleUserMetadata("a"), """{"command":"get_user_data","client_id":"a"}"""),
             (link.SendGetAllNotifications, """{"command":"get_multiple_notifications"}"""),
-            (() => link.AcknowledgeNotification(1, 2), """{"command":"ack_notification","notification_x":1,"notification_y":2}"""),
+            (() => link.AcknowledgeNotification(1, 2),
+                """{"command":"ack_notification","notification_x":1,"notification_y":2}"""),
             (() => link.SendSetPushNotificationsSettings(true),
                 """{"command":"set_push_notifications_settings","on_building_done":true}"""),
             (() => link.SetIncognitoMode(true), """{"command":"set_user_incognito_mode","enabled":true}"""),

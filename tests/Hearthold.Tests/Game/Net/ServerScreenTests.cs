@@ -23,7 +23,8 @@ public class ServerScreenTests
     public void A_search_adds_only_a_server_that_exists_and_has_room(bool exists, string answered_id, int known, string status)
     {
         using var game = AtServerList(event_server: "", [.. Enumerable.Range(0, known).Select(ix => $"map{ix}")]);
-        game.Server.Replace(MessageNames.GetServerExistsResponse, new GetServerExistsResponse { exists = exists, server_id = answered_id });
+        game.Server.Replace(MessageNames.GetServerExistsResponse,
+            new GetServerExistsResponse { exists = exists, server_id = answered_id });
 
         Assert.Contains(status, game.Press(Key.A).Type("meadow").Press(Key.Return).Step(2).Texts);
 

@@ -11,7 +11,10 @@ public sealed class BuildingTests
 
         game.ClickCell(2, 3).Click("Grass");
         game.Server.Received(
-            $$"""{"command":"add_building","building_type":{{(int)BuildingType.Grass}},"building_x":2,"building_y":3,"build_in_progress":false,"builders":["{{game.PlayerId}}"],"incognito_action":false}""");
+            $$"""{"command":"add_building","building_type":{{(int)BuildingType.Grass}},"building_x":2,"building_y":3,"""
+            + $$"""
+            "build_in_progress":false,"builders":["{{game.PlayerId}}"],"incognito_action":false}
+            """);
         Assert.Equal((6, BuildingType.Grass), (game.Kindness, TypeShownAt(game, 2, 3)));
 
         game.Build(BuildingType.Flower, 2, 3);
@@ -60,7 +63,8 @@ public sealed class BuildingTests
         home_answer.Dispose();
         game.Step().Build(BuildingType.Grass, home.x_end + 50, home.y_end).Build(BuildingType.Grass, home.x_end + 51, home.y_end);
 
-        Assert.Equal([false, true, false], game.Server.FramesOf("add_building").Select(frame => (bool)frame["incognito_action"]!));
+        Assert.Equal([false, true, false],
+            game.Server.FramesOf("add_building").Select(frame => (bool)frame["incognito_action"]!));
     }
 
     [Fact]

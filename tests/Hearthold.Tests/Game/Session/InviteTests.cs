@@ -9,7 +9,8 @@ public sealed class InviteTests
         using var host = new TestGame(world => world with { Maps = [map] }).AsReturningPlayer().EnterMap(map: map).GoTo(70, -3);
         GameEvents.on_click_invite_event.Invoke();
         string text = Assert.Single(host.Platform.SharedTexts);
-        Assert.Equal("Help me build in Hearthold: https://hearthold.example/hearthold?server_id=tea%20%26%20cake%3D1&x=70&y=-3", text);
+        Assert.Equal(
+            "Help me build in Hearthold: https://hearthold.example/hearthold?server_id=tea%20%26%20cake%3D1&x=70&y=-3", text);
 
         // It is also about to reconnect to the global map, which the invite beats.
         using var guest = new TestGame(host.World, configure: info => info with { LaunchLink = text.Split(' ')[^1] });

@@ -55,7 +55,8 @@ public class CharacterAreaTests : ServerTest
             ],
             finale.Commands);
         Assert.True(finale.One<GetNpcAreaDataResponse>().npc_area is { is_done: true, done_tiles: 24 });
-        Assert.Equivalent(area.Cells(), finale.All<PushMultipleBuildingsData>()[0].buildings.Select(tile => tile.Cell), strict: true);
+        Assert.Equivalent(
+            area.Cells(), finale.All<PushMultipleBuildingsData>()[0].buildings.Select(tile => tile.Cell), strict: true);
         Assert.Equal(area.npc_id, CharacterIn(area));
         Assert.All(AreaLayouts.All[0].tiles.Cast<NPCAreaTileDataBuilding>(), tile =>
         {
