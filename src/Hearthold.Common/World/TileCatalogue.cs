@@ -12,12 +12,16 @@ public sealed class TileCatalogue
     {
         // The biomes lead, so that a new one is the first card of a level-up.
         var entries = json_files.SelectMany(TileEntry.Parse).OrderBy(entry => !Biomes.Contains(entry.kind)).ToList();
-        var upgrades = entries.ToLookup(entry => entry.on, entry => entry.kind);
+        var upgrades = entries.ToLookup(entry => entry.on);
 
         foreach (var entry in entries)
         {
             var rule = entry.ToRule(ParentOf(entry));
-            rule = rule with { upgrade_to = [.. upgrades[entry.kind]], earliest_multi_builder_tile_in_path = QuickBuildOf(rule) };
+            rule = rule with
+            {
+                upgrade_to = InMenuOrder(upgrades[entry.kind], entry.kind),
+                earliest_multi_builder_tile_in_path = QuickBuildOf(rule),
+            };
             if (!rules.TryAdd(entry.kind, rule))
                 throw new InvalidDataException($"The tile catalogue lists {entry.kind} twice.");
         }
@@ -40,11 +44,22 @@ public sealed class TileCatalogue
     /// <summary>The rule of a kind, or that of <see cref="BuildingType.Unknown"/> for a kind without one.</summary>
     public TileRule this[BuildingType type] => rules.GetValueOrDefault(type) ?? rules[BuildingType.Unknown];
 
+    /// <summary>The picnic blanket and the honey are biomes with so few tiles that the upgrade menu serves them.</summary>
+    public static bool HasFamilyTabs(BuildingType type) =>
+        type is not (BuildingType.Picnic or BuildingType.HoneyTile) && Biomes.Contains(type);
+
     internal static BuildingBiomeType BiomeOf(BuildingType type) =>
         Biomes.Contains(type) ? Enum.Parse<BuildingBiomeType>(type.ToString()) : BuildingBiomeType.None;
 
     private static TileCatalogue Load(string folder) =>
         new(Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(File.ReadAllText));
+
+    // What unlocks soonest gets the first key: a biome's tabs give that to their first tile, the upgrade tab to its last.
+    private static BuildingType[] InMenuOrder(IEnumerable<TileEntry> upgrades, BuildingType of)
+    {
+        var soonest_first = upgrades.OrderBy(entry => (entry.character is not null, entry.level)).Select(entry => entry.kind);
+        return [.. HasFamilyTabs(of) ? soonest_first : soonest_first.Reverse()];
+    }
 
     private TileRule? ParentOf(TileEntry entry)
     {

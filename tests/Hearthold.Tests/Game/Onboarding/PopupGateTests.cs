@@ -38,7 +38,7 @@ public class PopupGateTests
         var (groups, audio) = (game.Get<CanvasGroupControllerManager>(), game.Get<AudioController>());
         var cell_size = game.Grid.GetCellCenter(new(1, 0));
         game.Popups.DisplayPopupIfAble(Kindness);
-        game.Press(Key.Alpha0).Drag(new(-9, 0), new(-6, 3)).Wheel(3).Advance(1);
+        game.Press(Key.Alpha1).Drag(new(-9, 0), new(-6, 3)).Wheel(3).Advance(1);
 
         game.Server.ReceivedNo(RequestNames.AddBuilding);
         Assert.Equal(cell_size, game.Grid.GetCellCenter(new(1, 0)));

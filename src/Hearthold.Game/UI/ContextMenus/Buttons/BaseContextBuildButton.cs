@@ -17,7 +17,7 @@ public abstract class BaseContextBuildButton : BaseContextButton
     public override void SetKeyToActivate(Key key)
     {
         base.SetKeyToActivate(key);
-        view.ShowKey(key);
+        if (displayed_building_config is not null) view.ShowKey(key);
     }
 
     public override void PlayAudio()

@@ -49,9 +49,7 @@ public sealed class ContextUIController : Component
     public List<IBoundsGetter> GetBounds() =>
         active_context_object is { } menu ? [.. menu.GetBoundsGetters(), .. context_panel_controller.GetBoundsGetters()] : [];
 
-    /// <summary>The picnic blanket and the honey are biomes with so few tiles that the upgrade menu serves them.</summary>
-    public bool ShouldOpenBuildContext(BuildingType type) =>
-        type is not (BuildingType.Picnic or BuildingType.HoneyTile) && BuildingDataProvider.GetObject().biome_types_set.Contains(type);
+    public bool ShouldOpenBuildContext(BuildingType type) => TileCatalogue.HasFamilyTabs(type);
 
     protected override void OnCreate() => WhileAlive(App.Current.Display.Resized.Listen(OnResized));
 

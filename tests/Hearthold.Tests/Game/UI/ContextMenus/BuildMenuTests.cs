@@ -8,14 +8,29 @@ public class BuildMenuTests
     const BuildingType nothing = BuildingType.None;
 
     [Fact]
-    public void Biomes_go_from_the_grandest_down_and_gain_a_claimed_characters_gift()
+    public void Biomes_go_from_the_humblest_up_and_gain_a_claimed_characters_gift()
     {
         using var stage = new MenuStage().Open(BuildBiome);
-        Assert.Equal([Zen_Biome, Volcano, Swamp_Biome, Snow, Farm, Water, Grass, Sand], stage.Offers());
+        Assert.Equal([Grass, Sand, Water, Farm, Snow, Swamp_Biome, Volcano, Zen_Biome], stage.Offers());
         Assert.Equal("12345678", stage.Keys());
 
         stage.HavingClaimed(NPCType.Ant).Open(BuildBiome);
-        Assert.Equal(Picnic, stage.Offers()[^1]);
+        Assert.Equal((Picnic, "123456789"), (stage.Offers()[^1], stage.Keys()));
+    }
+
+    [Fact]
+    public void Every_row_fills_from_the_left_under_the_first_keys_with_what_is_locked_last()
+    {
+        using var stage = new MenuStage();
+        foreach (var tile in TileCatalogue.Default.Rows.Where(row => row.upgrade_to.Count > 1))
+        {
+            var menu = stage.Menus.ShouldOpenBuildContext(tile.building_type) ? BuildOnBiome : UpgradeAndStatus;
+            stage.Menus.SetContext(default, menu, stage.Record(tile.building_type));
+
+            var levels = stage.Buttons().ConvertAll(button => button.displayed_building_config?.unlock_level ?? int.MaxValue);
+            Assert.Equal(levels.Order(), levels);
+            Assert.StartsWith(stage.Keys(), "1234567890");
+        }
     }
 
     [Fact]
@@ -32,7 +47,7 @@ public class BuildMenuTests
 
         stage.Wallet.Add(6);
         Assert.False(farm.is_locked);
-        stage.Press(Key.Alpha5);
+        stage.Press(Key.Alpha4);
         Assert.Equal(["build Farm"], requests);
     }
 
@@ -52,10 +67,10 @@ public class BuildMenuTests
         stage.Drag(centre - new Vector2(0.4f, 0), centre + new Vector2(0.4f, 0));
         var second_page = stage.Offers();
         Assert.Empty(second_page.Intersect(first_page));
-        Assert.Equal(nothing, second_page[0]);
+        Assert.Equal(nothing, second_page[^1]);
         Assert.True(metadata.GetValue<bool>("has_swiped_build_menu"));
 
-        stage.Press(Key.Alpha1).Press(Key.LeftArrow);
+        stage.Press(Key.Alpha0).Press(Key.LeftArrow);
         Assert.Empty(requests);
         Assert.Equal(second_page, stage.Open(BuildOnBiome, Water).Offers());
         stage.Click("PageRight");
@@ -70,7 +85,7 @@ public class BuildMenuTests
     {
         using var stage = new MenuStage(kindness: 300, xp: 2000).Open(UpgradeAndStatus, SnowPath);
         var requests = stage.Requests();
-        Assert.Equal("34567890", stage.Keys());
+        Assert.Equal("12345678", stage.Keys());
         GameEvents.on_build_clicked_events.Listen(() => stage.Menus.SetContext(default, BuildOnBiome, stage.Record(Grass)));
 
         stage.Press(Key.Alpha3);
@@ -90,11 +105,11 @@ public class BuildMenuTests
 
         // The recent tab, once chosen, opens in every menu.
         stage.Open(BuildOnBiome, Grass);
-        Assert.Equal([Flower, nothing, nothing, nothing, Water, Flower], stage.Offers());
+        Assert.Equal([Flower, Flower, Water, nothing, nothing, nothing], stage.Offers());
         Assert.Equal(("6", ""), (stage.ButtonFor(Flower).Tag(), stage.ButtonFor(Water).Tag()));
 
         var requests = stage.Requests();
-        stage.Press(Key.Alpha9).Press(Key.Alpha8).Press(Key.Q);
+        stage.Press(Key.Alpha2).Press(Key.Alpha3).Press(Key.Q);
         Assert.Equal(["build Flower"], requests);
     }
 
@@ -104,7 +119,7 @@ public class BuildMenuTests
         using var stage = new MenuStage().HavingBuilt(Grass, Sand, Water, Farm, Snow, Unknown).Open(BuildBiome);
         stage.Click("Recent Tab");
 
-        Assert.Equal([nothing, nothing, Snow, Farm, Water, Sand], stage.Offers());
+        Assert.Equal([nothing, Sand, Water, Farm, Snow, nothing], stage.Offers());
     }
 
     [Fact]
@@ -126,14 +141,14 @@ public class BuildMenuTests
         using var stage = new MenuStage().Open(BuildOnBiome, Grass);
         var (menu, requests) = (stage.Get<BuildOnBiomeContext>(), stage.Requests());
         menu.PlayTabHandTutorial();
-        stage.Press(Key.Alpha0).Click("Construction Tab");
+        stage.Press(Key.Alpha1).Click("Construction Tab");
         Assert.Equal(BuildOnBiomeContext.PointAtNature, menu.tab_tutorial.Current?.Name);
-        stage.Click("Nature Tab").Press(Key.Alpha0);
+        stage.Click("Nature Tab").Press(Key.Alpha1);
         Assert.Equal(["build Flower"], requests);
 
         menu.PlayTabHandTutorial();
         stage.Menus.CloseContext();
-        stage.Open(BuildOnBiome, Grass).Press(Key.Alpha0);
+        stage.Open(BuildOnBiome, Grass).Press(Key.Alpha1);
         Assert.Equal(2, requests.Count);
     }
 }

@@ -44,7 +44,7 @@ public class ContextPanelTests
         using var game = TestGame.OnMap(kindness: 100);
         game.Get<PlayerResourcesTicker>().Object.SetActive(false);
 
-        game.ClickCell(2, 1).Press(Key.Alpha7).Click("Construction Tab").Click("Cottage");
+        game.ClickCell(2, 1).Press(Key.Alpha1).Click("Construction Tab").Click("Cottage");
         Assert.Contains("Cottage evolution Tab", game.Texts);
         game.Click("Undo");
         Assert.Contains("Grass Construction Tab", game.Texts);
