@@ -18,6 +18,8 @@ sealed class MenuGallery : IGallery
         new("menu-recent", () =>
             new MenuStage().HavingBuilt(Flower, Water, House1).Open(UIContextType.BuildOnBiome, Grass).Click("Recent Tab").Advance(1)),
         new("menu-status", () => Built(UIContextType.BuildingStatus, Grandest, "Juniper", "Mika", "Ann", "Bartholomew")),
+        new("menu-status-village", () =>
+            new MenuStage().Open(UIContextType.BuildingStatus, StonePath, PlayerDataResolver.SERVER_USER_ID)),
         new("menu-in-progress", () => new MenuStage().Open(UIContextType.BuildInProgress, Grandest, "Juniper", "Mika")),
         new("menu-joined", () => Built(UIContextType.BuildInProgress, Grandest)),
         new("menu-corrupted", () => new MenuStage().Open(UIContextType.CorruptedTile, Corrupted, "Mika")),

@@ -6,6 +6,7 @@ public static class ContextButtonsLayout
     public static readonly Color ShortTag = Theme.Blossom.Lighter(0.55f), ShortText = Theme.Shade(Theme.Roof, 0.2f);
 
     const int layer = InputLayers.Map;
+    const float builder_width = 94;
 
     static readonly TextStyle name_style = new(Theme.RegularFont, 13, Theme.Ink) { LineHeight = 1 };
     static readonly Clip sink = new Clip("Sink", 1).On("Picture").Scale(0.88f);
@@ -99,13 +100,15 @@ public static class ContextButtonsLayout
         Image body = Ui.Image().Covering(), features = Ui.Image().Covering();
         var emblem = EmblemLayout.Badge(20).Floating(Anchor.TopRight, 1, 1);
         var picture = Ui.Stack(body, features).Named("Picture").At(Anchor.Top, 0, 4)
-            .Adapting((each, canvas) => each.Sized(ContextWidgets.IsCompact(canvas) ? 44 : 72));
-        var name = Ui.Label(Theme.Tag.In(Theme.Ink));
-        var face = ContextWidgets.SlotFace(Theme.Water.Lighter(0.72f),
-            picture, name.At(Anchor.Bottom, 0, 3), emblem).Padded(2, 0);
+            .Adapting((each, canvas) => each.Sized(ContextWidgets.IsCompact(canvas) ? 44 : 68));
+        var name = Ui.Paragraph(Theme.Tag.In(Theme.Ink) with { LineHeight = 1 }).High(28).At(Anchor.Bottom, 0, 3);
+        var face = ContextWidgets.SlotFace(Theme.Water.Lighter(0.72f), picture, name, emblem).Padded(2, 0);
         var hollow = ContextWidgets.EmptySlot("menus/helper").WithBorder(2, Theme.Shade(Theme.Linen, 0.1f).WithAlpha(0.6f));
 
-        var slot = ContextWidgets.Slot(hollow, face).Named("Builder").Hidden();
+
+        // Unlike a tile, a builder is named in every window.
+        var slot = Ui.Stack(hollow, face).Padded(0, 0, 0, 4).Named("Builder").Hidden()
+            .Adapting((each, canvas) => each.Sized(builder_width, ContextWidgets.IsCompact(canvas) ? 84 : 108));
         return slot.Pressable(new UiAvatarStatusButton
         {
             ui_layer = layer,

@@ -3,12 +3,18 @@ namespace Hearthold.Game;
 /// <summary>The menus that show a building's builders.</summary>
 public static class StatusMenusLayout
 {
+    // The panel grows with its builders from here, which is room for the longest title.
+    const float least_width = 400, least_site_width = 520;
+
+    // In a narrower window five builders leave no room for a button beside them.
+    const float one_line_width = 830;
+
     public static BuildingStatusContext Status() =>
         Builders(out var slots, out var tile)
             .As(new BuildingStatusContext { status_button_list = slots, selected_tile_display = tile });
 
     public static StatusContextTabScope HelpersTab() =>
-        Builders(out var slots, out var tile)
+        ContextWidgets.Menu(ContextWidgets.MediumWidth, TileAndBuilders(out var slots, out var tile))
             .As(new StatusContextTabScope { status_button_list = slots, selected_tile_display = tile });
 
     public static BuildingInProgressContext InProgress()
@@ -36,12 +42,17 @@ public static class StatusMenusLayout
     /// <summary>The root of such a menu: the tile, its builders, and any buttons beside them or, short of room, beneath.</summary>
     public static SceneObject Builders(out List<UiAvatarStatusButton> slots, out UITileDisplay tile, params SceneObject[] actions)
     {
-        slots = ContextButtonsLayout.AvatarSlots();
-        var builders = Ui.Row(gap: 0, ContextWidgets.Portrait(out tile), ContextWidgets.SlotRow(slots));
-        if (actions.Length == 0) return ContextWidgets.Menu(ContextWidgets.MediumWidth, builders);
+        var builders = TileAndBuilders(out slots, out tile);
+        if (actions.Length == 0) return ContextWidgets.Menu(least_width, builders);
 
         var content = Ui.Stack(builders, Ui.Row(gap: 10, actions).Padded(0, 0, 0, 6)).Adapting((each, canvas) =>
-            _ = ContextWidgets.IsNarrow(canvas) ? each.Flowing(Flow.Column, gap: 2) : each.Flowing(Flow.Row, gap: 18));
-        return ContextWidgets.Menu(ContextWidgets.MediumWidth + 180, content);
+            _ = canvas.X < one_line_width ? each.Flowing(Flow.Column, gap: 2) : each.Flowing(Flow.Row, gap: 18));
+        return ContextWidgets.Menu(least_site_width, content);
+    }
+
+    static SceneObject TileAndBuilders(out List<UiAvatarStatusButton> slots, out UITileDisplay tile)
+    {
+        slots = ContextButtonsLayout.AvatarSlots();
+        return Ui.Row(gap: 0, ContextWidgets.Portrait(out tile), ContextWidgets.SlotRow(slots));
     }
 }
