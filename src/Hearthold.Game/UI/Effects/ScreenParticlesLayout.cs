@@ -41,8 +41,8 @@ public static class ScreenParticlesLayout
         {
             animator = animator,
             spawn_animation_curve = Curve.From(0, 1),
-            // Slow at both ends, since a leg stops wherever its last step left it.
-            destroy_animation_curve = Curve.From(0, 1, Ease.InOut),
+            // It arrives early, since a leg stops wherever its last step left it, up to two frames short of its end.
+            destroy_animation_curve = Curve.From(0, 1, Ease.InOut).During(0, 0.9f),
         });
     });
 

@@ -65,15 +65,21 @@ public class HudTests
     [Fact]
     public void A_build_sends_five_stars_to_the_level_badge()
     {
-        using var game = TestGame.OnMap().Build(BuildingType.Grass, 2, 1).Step(2);
-        var stars = game.Get<ParticleManager>().Object.GetAll<AtoBIndication>().ToList();
-        Assert.Equal(5, stars.Count);
-
-        game.Advance(1.5);
+        using var game = TestGame.OnMap();
         var badge = game.Get<PlayerLevelDisplay>().Object.Position;
-        Assert.All(stars, star => Assert.InRange(Vector2.Distance(star.Object.Position, badge), 0, 0.35f));
 
-        game.Advance(1);
-        Assert.All(stars, star => Assert.True(star.IsDestroyed));
+        // Flights move in fixed steps, which fall differently within each of six frames.
+        for (int frame = 0; frame < 6; frame++)
+        {
+            game.Build(BuildingType.Grass, frame, 1).Step(2);
+            var stars = game.Get<ParticleManager>().Object.GetAll<AtoBIndication>().ToList();
+            Assert.Equal(5, stars.Count);
+
+            game.Step(90);
+            Assert.All(stars, star => Assert.InRange(Vector2.Distance(star.Object.Position, badge), 0, 0.27f));
+
+            game.Step(64);
+            Assert.All(stars, star => Assert.True(star.IsDestroyed));
+        }
     }
 }
