@@ -4,7 +4,8 @@ namespace Hearthold.Game;
 public static class BuildingDisplayLayout
 {
     // Neighbours overlap by a hair, so that rounding never opens a line between them, however far out the cell is.
-    const float floor_overlap = 1.01f;
+    // Paths and fences need more than floors, since their drawings fade out at the edge.
+    const float floor_overlap = 1.01f, thing_overlap = 1.02f;
 
     public static readonly Template<BuildingDisplay> View = new(Build);
 
@@ -13,7 +14,7 @@ public static class BuildingDisplayLayout
         var view = new BuildingDisplay { floor = Layer("Floor"), thing = Layer("Thing"), anim = new() };
         view.floor.grid_pos = view.thing.grid_pos = view;
         view.anim.floor = view.floor.OnLayer(Layers.Floor, BuildingDisplay.FloorOrder).Scaled(floor_overlap);
-        Ui.Group("Tile", view.floor, view.thing).With(view, view.anim);
+        Ui.Group("Tile", view.floor, view.thing.Scaled(thing_overlap)).With(view, view.anim);
         return view;
     }
 

@@ -156,4 +156,26 @@ public class TileViewTests
             Assert.True(darkest > 0.55f, $"{darkest} at zoom {zoom}");
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9000)]
+    public void A_path_runs_unbroken_from_cell_to_cell(int origin)
+    {
+        using var stage = new TileStage().StartDisplay();
+        stage.App.Camera.Background = Color.Black;
+        for (int i = -13; i <= 13; i++)
+        {
+            stage.Place(BuildingType.Path, new(origin + i, origin)).floor.Object.SetActive(false);
+            stage.Place(BuildingType.Path, new(origin, origin + i)).floor.Object.SetActive(false);
+        }
+        stage.Resize(720, 720).Advance(1);
+
+        foreach (float zoom in (float[])[0.35f, 0.5f, 0.77f, 1, 1.37f, 2])
+        {
+            var picture = stage.LookAt(origin + 0.5f + zoom / 128, origin + 0.5f + zoom / 128, zoom).Step().Capture();
+            float darkest = Enumerable.Range(0, 720).Min(at => Math.Min(picture[at, 360].G, picture[360, at].G));
+            Assert.True(darkest > 0.55f, $"{darkest} at zoom {zoom}");
+        }
+    }
 }
