@@ -77,9 +77,9 @@ public sealed class Animator : Component, IAnimate
     void FollowTransitions(int layer)
     {
         if (playheads[layer] is { Time: >= 1, State.Then: { } next }) Enter(next, layer, blend: true);
-        foreach (var transition in Graph.layers[layer].Flags)
+        foreach (var transition in Graph.layers[layer].Conditions)
         {
-            if (GetFlag(transition.Parameter) != transition.Value || transition.To == StateName(layer)) continue;
+            if (GetNumber(transition.Parameter) != transition.Value || transition.To == StateName(layer)) continue;
             if (!LeavesCurrentState(transition, layer)) continue;
             Enter(transition.To, layer, blend: true);
             return;

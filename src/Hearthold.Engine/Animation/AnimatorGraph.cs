@@ -22,14 +22,17 @@ public sealed class AnimatorGraph
     /// <summary>The trigger starts a state (by default the one of its own name) from its beginning.</summary>
     public AnimatorGraph OnTrigger(string trigger, string? to = null, string? from = null)
     {
-        layers[^1].Triggers.Add(new(trigger, true, from, to ?? trigger));
+        layers[^1].Triggers.Add(new(trigger, 1, from, to ?? trigger));
         return this;
     }
 
     /// <summary>Blends to a state when the flag has this value; from any other state unless one is named.</summary>
-    public AnimatorGraph OnFlag(string flag, bool value, string to, string? from = null)
+    public AnimatorGraph OnFlag(string flag, bool value, string to, string? from = null) => OnNumber(flag, value ? 1 : 0, to, from);
+
+    /// <summary>The same for a number that chooses among several states.</summary>
+    public AnimatorGraph OnNumber(string name, int value, string to, string? from = null)
     {
-        layers[^1].Flags.Add(new(flag, value, from, to));
+        layers[^1].Conditions.Add(new(name, value, from, to));
         return this;
     }
 
@@ -45,13 +48,13 @@ public sealed class AnimatorGraph
 
     internal sealed record GraphState(Clip Clip, string? Then, string? Offset, StateBehaviour? Behaviour);
 
-    internal readonly record struct Transition(string Parameter, bool Value, string? From, string To);
+    internal readonly record struct Transition(string Parameter, int Value, string? From, string To);
 
     internal sealed class GraphLayer
     {
         public List<GraphState> States { get; } = [];
         public List<Transition> Triggers { get; } = [];
-        public List<Transition> Flags { get; } = [];
+        public List<Transition> Conditions { get; } = [];
 
         public GraphState this[string name]
         {

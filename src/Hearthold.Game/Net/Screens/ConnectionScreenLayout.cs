@@ -34,12 +34,12 @@ public static class ConnectionScreenLayout
         IsletLayout.Ground(Theme.Grass,
                 new("intro/pine", -116, 12, 1.3f), new("intro/blossom", 104, 14, 1.4f), new("intro/home", -4, 18, 1.8f))
             .Add(Enumerable.Range(0, 3).Select(ix =>
-                IsletLayout.Villager(ix, ix * 3, IsletLayout.Hop, head_start: 1 - ix * 0.16f).Moved(ix * 66 - 66, -26)));
+                IsletLayout.Stranger(ix, IsletLayout.Hop, head_start: 1 - ix * 0.16f).Moved(ix * 66 - 66, -26)));
 
     static SceneObject Queueing() =>
         IsletLayout.Ground(Theme.Grass, new("intro/apple", -84, 22, 1.3f), new("intro/home", 96, 4, 1.8f))
             .Add(Enumerable.Range(0, 4).Select(ix =>
-                IsletLayout.Villager(ix + 3, ix * 2 + 1, ix == 3 ? IsletLayout.Hop : IsletLayout.Breathe, head_start: ix * 0.6f)
+                IsletLayout.Stranger(ix + 3, ix == 3 ? IsletLayout.Hop : IsletLayout.Breathe, head_start: ix * 0.6f)
                     .Moved(24 - ix * 48, -24 + ix * 4)));
 
     static SceneObject RainedOn() =>

@@ -14,15 +14,23 @@ public static class NPCBuildingDisplayLayout
         .ScaleY(Curve.Wave(0.035f, around: 1, cycles: 3))
         .Rotation(Curve.Wave(2.5f));
 
-    public static readonly AnimatorGraph CharacterGraph = new AnimatorGraph()
+    static readonly Clip[] fidgets =
+    [
+        new Clip("LookAround", 2.2f).Rotation(Curve.Through(0, 5, 5, -5, -5, 0)),
+        new Clip("Stretch", 1.4f).ScaleY(Curve.Through(1, 1.08f, 1.08f, 0.96f, 1)).ScaleX(Curve.Through(1, 0.95f, 0.95f, 1.03f, 1)),
+        new Clip("Shuffle", 0.8f).X(Curve.Through(0, -2, 2, -2, 2, 0)),
+    ];
+
+    public static readonly AnimatorGraph CharacterGraph = WithFidgets(new AnimatorGraph()
         .State("Standing").State(hop, then: "Standing").OnTrigger(NPCBuildingDisplay.ClickTrigger)
-        .Layer().State("Silent").State(chatter).While(NPCDialogController.SpeakingFlag, "Silent", "Chatter");
+        .Layer().State("Silent").State(chatter).While(NPCDialogController.SpeakingFlag, "Silent", "Chatter"));
 
     public static NPCBuildingDisplay Build(NPCTemplate template)
     {
         var floor = Floor(template);
         var awake = new SpriteRenderer { Sprite = template.Figure }.As(new Animator(CharacterGraph));
-        var asleep = Ui.Group("Asleep", new SpriteRenderer { Sprite = template.LockedFigure }, Sparkles());
+        var sleeper = new SpriteRenderer { Sprite = template.LockedFigure };
+        var asleep = Ui.Group("Asleep", sleeper, Sparkles());
         var body = Ui.Group("Body", awake, asleep).Moved(0, feet);
         var dialog = Dialog();
 
@@ -41,12 +49,36 @@ public static class NPCBuildingDisplayLayout
             npc_dialog_controller = dialog,
             local_cooldown_timer = new(),
         };
+        asleep.With(Slump(sleeper, view));
         Ui.Group($"{template.npc_type}", floor, body, dialog).OnLayer(Layers.Things).With(view, view.anim, view.local_cooldown_timer);
         return view;
     }
 
     public static SceneObject Still(NPCTemplate template) =>
         Ui.Group($"{template.npc_type}", Floor(template), new SpriteRenderer { Sprite = template.Figure }.Moved(0, feet));
+
+    /// <summary>Adds a layer on which the character waits a while, and then fidgets in one of several ways.</summary>
+    static AnimatorGraph WithFidgets(AnimatorGraph graph)
+    {
+        graph.Layer().State(new Clip("Waiting", 6), then: "Choosing")
+            .State(new Clip("Choosing", 1), behaviour: new AnimationRandomizer(fidgets.Length));
+        foreach (var (ix, fidget) in fidgets.Index())
+        {
+            graph.State(fidget, then: "Waiting").OnNumber(AnimationRandomizer.RandomIndex, ix, fidget.Name, from: "Choosing");
+        }
+        return graph;
+    }
+
+    /// <summary>Each sleeper has nodded off in a way of its own, which every player sees alike.</summary>
+    static AppearanceRandomizer Slump(SceneObject sleeper, GridPositionedObject view) => new()
+    {
+        grid_pos = view,
+        moved_object = sleeper,
+        pos_bounds = new(Vector2.Zero, Units.FromPixels(8, 0)),
+        random_rot = true,
+        min_rotation = -7,
+        max_rotation = 7,
+    };
 
     static SceneObject Floor(NPCTemplate template) =>
         new SpriteRenderer { Sprite = template.Floor }.OnLayer(Layers.Floor, BuildingDisplay.FloorOrder).Scaled(1.01f);

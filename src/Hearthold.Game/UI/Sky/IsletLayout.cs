@@ -37,9 +37,18 @@ public static class IsletLayout
                 .As(new EndlessClip(movement, head_start)));
     }
 
+    /// <summary>Somebody who wears another colour every time the game is played.</summary>
+    public static SceneObject Stranger(int avatar_ix, Clip movement, float head_start)
+    {
+        var villager = Villager(avatar_ix, color_ix: 0, movement, head_start);
+        var body = villager.GetAll<SpriteRenderer>().First(part => part.Sprite == AvatarCatalogue.GetSprite(avatar_ix).Body);
+        return villager.With(new RandomColor { sprite_renderer = body, color_list = AvatarCatalogue.Colors });
+    }
+
     static SceneObject Prop(IsletProp prop)
     {
         var sprite = Ui.Sprite(prop.Sprite).Moved(prop.X, prop.Y).Scaled(prop.Scale);
+        sprite.Object.With(new RandomSprite { sprite_renderer = sprite, sprite_list = Art.Variants(prop.Sprite) });
         // The drawings of tiles stand at this point of their box.
         sprite.Pivot = new(32, 87);
         return sprite;
