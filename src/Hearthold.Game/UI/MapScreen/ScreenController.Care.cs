@@ -18,8 +18,12 @@ public sealed partial class ScreenController
 
         care_swap_minigame_screen.StartGame(GetCareMinigameBuildingDataArea());
         context_ui_controller.CloseContext();
-        CareAreas.OnMinigameDone(display_bounds.x_min, display_bounds.x_max, display_bounds.y_min, display_bounds.y_max);
+
+        // Only the window's own cells: an area on one of the lines around it would never be told that it is out of view.
+        var (x_min, x_max, y_min, y_max) = display_bounds;
+        CareAreas.OnMinigameDone(x_min + 1, x_max - 1, y_min + 1, y_max - 1);
     }
 
-    List<BuildingData?> GetCareMinigameBuildingDataArea() => [.. CareAreas.GetCareAreaForCell(selected_cell).Select(Grid.GetBuildingAtCell)];
+    List<BuildingData?> GetCareMinigameBuildingDataArea() =>
+        [.. CareAreas.GetCareAreaForCell(selected_cell).Select(Grid.GetBuildingAtCell)];
 }

@@ -7,6 +7,10 @@ public sealed partial class ScreenController
 
     List<IBoundsGetter> current_context_ui_bounds_getters = [];
 
+    /// <summary>The map's controls keep out from under the menu, which tells its regions whenever they change.</summary>
+    public void SetContext(Cell cell, UIContextType context, BuildingData? building_data) =>
+        context_ui_controller.SetContext(cell, context, building_data);
+
     static UIContextType ContextFor(Cell cell, BuildingData? building)
     {
         if (CareAreas.CellInMinigameArea(cell.x, cell.y)) return UIContextType.CareMiniGameContext;
@@ -34,7 +38,7 @@ public sealed partial class ScreenController
         .All(target => target.IsTileUnlockedByNpc() && !NpcAreas.GetNpcIsClaimed(target.unlock_by_npc));
 
     void SetContextUIBasedOnSelectedCell(BuildingData? building) =>
-        context_ui_controller.SetContext(selected_cell, ContextFor(selected_cell, building), building);
+        SetContext(selected_cell, ContextFor(selected_cell, building), building);
 
     /// <summary>Brings the selected cell's menu up to date, if that is what is open.</summary>
     void RefreshOpenMenu()
@@ -46,6 +50,8 @@ public sealed partial class ScreenController
 
     void OnClickReactionButton() => ToggleContext(UIContextType.ReactionMenu);
 
+    void OnClickCloseReactionContext() => ReselectCurrentCell();
+
     void OnClickNPCNavigationButton()
     {
         if (NpcAreas.GetAllCompleteNpcs().Count > 0) ToggleContext(UIContextType.NPCNavigationContext);
@@ -55,14 +61,21 @@ public sealed partial class ScreenController
     /// <summary>Opens a menu that belongs to no cell, or gives the panel back to the cell's menu that it replaced.</summary>
     void ToggleContext(UIContextType context)
     {
-        if (context_ui_controller.active_context != context) context_ui_controller.SetContext(selected_cell, context, null);
-        else if (context_ui_controller.prev_context != UIContextType.None) ReselectCurrentCell();
+        if (context_ui_controller.active_context != context) SetContext(selected_cell, context, null);
+        else if (context_ui_controller.prev_context != UIContextType.None) OnClickCloseReactionContext();
         else context_ui_controller.CloseContext();
     }
 
     void SwapContextUIBounds()
     {
-        current_context_ui_bounds_getters.ForEach(RemoveBoundsFromAllButtons);
+        RemoveCurrentContextUIBounds();
+        AddCurrentContextUIBounds();
+    }
+
+    void RemoveCurrentContextUIBounds() => current_context_ui_bounds_getters.ForEach(RemoveBoundsFromAllButtons);
+
+    void AddCurrentContextUIBounds()
+    {
         current_context_ui_bounds_getters = context_ui_controller.GetBounds();
         current_context_ui_bounds_getters.ForEach(AddBoundsToAllButtons);
     }

@@ -28,9 +28,15 @@ public sealed partial class ScreenController
         if (Homes.GetLocalHomeCenterCell() is { } home) JumpTo(home);
     }
 
-    void ListenToHud()
+    static void OnAcceptAreYouSure() => GameEvents.on_goto_server_screen_event.Invoke();
+
+    void AddBoundsToScreenScrollAndButton()
     {
         foreach (var region in hud.GetRegions()) AddBoundsToAllButtons(region);
+    }
+
+    void ListenToHud()
+    {
         WhileAlive(hud.go_to_home_button.click_event.Listen(OnClickGoToHome));
         WhileAlive(hud.active_zone_button_handler.button.click_event.Listen(OnClickGoToHotzone));
         WhileAlive(hud.back_to_menu_button.click_event.Listen(are_you_sure_screen.GoToMenuAYS));
@@ -39,8 +45,8 @@ public sealed partial class ScreenController
         WhileAlive(hud.map_marker_button.click_event.Listen(OnClickMapMarkerScreenButton));
         WhileAlive(hud.notification_button_handler.GetButton().click_event.Listen(OnNotificationButtonClick));
         WhileAlive(MapMarkerScreen.on_click_marker_event.Listen(OnClickMarker));
-        WhileAlive(are_you_sure_screen.on_accept.Listen(GameEvents.on_goto_server_screen_event.Invoke));
-        WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(CheckCameraCenterInHotzone));
+        WhileAlive(are_you_sure_screen.on_accept.Listen(OnAcceptAreYouSure));
+        WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(OnNewHotzone));
         CheckCameraCenterInHotzone();
     }
 
@@ -72,6 +78,8 @@ public sealed partial class ScreenController
         JumpTo(new(hotzone.last_x, hotzone.last_y));
         hud.active_zone_button_handler.OnClickHotZoneButton();
     }
+
+    void OnNewHotzone() => CheckCameraCenterInHotzone();
 
     void CheckCameraCenterInHotzone()
     {

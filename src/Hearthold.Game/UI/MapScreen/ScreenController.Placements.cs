@@ -10,21 +10,14 @@ public sealed partial class ScreenController
         Cell cell, BuildingData? building_data, string? originating_user, BuildActionOrigin action_origin,
         bool from_local, bool live_action)
     {
-        var action = building_data is not null && building_data.owner_id != originating_user ? Move.Join : Move.Build;
-        if (from_local)
+        var action = GetActionBasedOnBuilding(building_data, originating_user);
+        if (from_local) OnBuildFromLocalShowPlayerAnimation(cell, action);
+        else if (originating_user is not null && action_origin != BuildActionOrigin.SERVER)
         {
-            SelectCell(cell);
-            hud.screen_particle_controller.OnPlayerBuildBuilding(cell);
-            Avatars.TrackLocalPlayer(cell, action);
+            OnBuildFromRemoteShowPlayerAnimation(cell, originating_user, live_action, action);
         }
-        else
-        {
-            if (live_action && originating_user is not null && action_origin != BuildActionOrigin.SERVER)
-            {
-                Avatars.Track(originating_user, cell, action);
-            }
-            if (cell == selected_cell) RefreshOpenMenu();
-        }
+
+        if (!from_local && cell == selected_cell) RefreshOpenMenu();
         if (CellInDisplayBounds(cell)) QueueBuildingInstantiation(cell, from_local);
     }
 
@@ -44,4 +37,19 @@ public sealed partial class ScreenController
     public void OnPlayerMove(Cell cell) => Avatars.TrackOrStartTrackingLocalPlayer(cell, Move.Build);
 
     public void OnPlayerReact(ReactionType player_reaction) => Avatars.PlayReactionOnLocalPlayer(player_reaction);
+
+    static Move GetActionBasedOnBuilding(BuildingData? building_data, string? originating_user) =>
+        building_data is not null && building_data.owner_id != originating_user ? Move.Join : Move.Build;
+
+    static void OnBuildFromRemoteShowPlayerAnimation(Cell cell, string originating_user, bool live_action, Move action)
+    {
+        if (live_action) Avatars.Track(originating_user, cell, action);
+    }
+
+    void OnBuildFromLocalShowPlayerAnimation(Cell cell, Move action)
+    {
+        SelectCell(cell);
+        hud.screen_particle_controller.OnPlayerBuildBuilding(cell);
+        Avatars.TrackLocalPlayer(cell, action);
+    }
 }

@@ -73,7 +73,13 @@ public sealed partial class ScreenController
         Metadata.SetValue(has_scrolled_key, true);
     }
 
-    bool ShouldPlayMapSwipeTutorial() => !has_scrolled_before && !started_scroll_tutorial && Timers.Initialized() && SecondsPlayed > 120;
+    bool ShouldPlayMapSwipeTutorial() =>
+        !has_scrolled_before && !started_scroll_tutorial && Timers.Initialized() && SecondsPlayed > 120;
+
+    void PlayMapSwipeTutorial()
+    {
+        if (Popups.DisplayPopupIfAble(PopupTutorialType.MapNavigation)) StartRoutine(MapSwipeTutorial());
+    }
 
     IEnumerator MapSwipeTutorial()
     {

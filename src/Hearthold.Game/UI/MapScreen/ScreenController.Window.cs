@@ -21,17 +21,27 @@ public sealed partial class ScreenController
     public BaseBuildingDisplay? GetViewAt(Cell cell) => cell_to_base_building_display.GetValueOrDefault(cell);
 
     /// <summary>Follows a drag, a jump, a zoom or a resize.</summary>
-    void UpdateDisplayBounds()
+    void SetupDisplayBounds()
     {
         var previous = display_bounds;
         display_bounds = GetDisplayBoundsForScreenCenterCell();
         if (display_bounds == previous) return;
 
+        RemoveBuildingsOutOfNewDisplayRange(previous);
+        AddBuildingsInNewDisplayRange(previous);
+    }
+
+    void RemoveBuildingsOutOfNewDisplayRange(CellWindow previous)
+    {
         foreach (var cell in previous.Except(display_bounds))
         {
             RemoveBuildingDisplay(cell);
             CareAreas.OnCellOutOfView(cell.x, cell.y);
         }
+    }
+
+    void AddBuildingsInNewDisplayRange(CellWindow previous)
+    {
         foreach (var cell in display_bounds.Except(previous))
         {
             if (Grid.GetBuildingAtCell(cell) is not null) QueueBuildingInstantiation(cell, from_local: false);
@@ -61,7 +71,7 @@ public sealed partial class ScreenController
         else InstantiateNewBuildingAndSetDisplay(cell, from_local);
     }
 
-    void DispatchQueuedViews()
+    void BuildingInstantiationQueueDispatcher()
     {
         int made = 0;
         while (made < ViewsPerFrame && building_instantiation_queue.TryDequeue(out var cell))

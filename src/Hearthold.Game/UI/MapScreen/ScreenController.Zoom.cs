@@ -20,7 +20,7 @@ public sealed partial class ScreenController
         map_object.LocalScale = map_object_original_scale / current_zoom_value;
         full_screen_scroll.OffsetBy(was_at - Grid.GetCellCenter(center));
 
-        UpdateDisplayBounds();
+        SetupDisplayBounds();
         full_screen_scroll.SetScrollSpeedCap(new(ScrollSpeedCapAt(current_zoom_value)));
         GameEvents.on_zoom_change.Invoke(current_zoom_value);
     }

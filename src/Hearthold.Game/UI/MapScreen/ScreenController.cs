@@ -30,17 +30,17 @@ public sealed partial class ScreenController : Component, IUpdate
         if (select_cell) SelectCell(cell);
         Avatars.TrackOrStartTrackingLocalPlayer(cell, OnMapAvatarDisplayActionType.Join);
         CheckCameraCenterInHotzone();
-        UpdateDisplayBounds();
+        SetupDisplayBounds();
         if (from_initial_load) StartDisplay();
     }
 
     public void Update()
     {
-        DispatchQueuedViews();
+        BuildingInstantiationQueueDispatcher();
         if (!display_started) return;
 
         UpdateOnScroll();
-        if (ShouldPlayMapSwipeTutorial() && Popups.DisplayPopupIfAble(PopupTutorialType.MapNavigation)) StartRoutine(MapSwipeTutorial());
+        if (ShouldPlayMapSwipeTutorial()) PlayMapSwipeTutorial();
     }
 
     protected override void OnCreate() => WhileAlive(GameEvents.on_ready_to_play.Listen(OnReadyToPlay));
@@ -49,8 +49,8 @@ public sealed partial class ScreenController : Component, IUpdate
     {
         map_object_original_scale = map_object.LocalScale;
         full_screen_scroll.SetScrollSpeedCap(new(ScrollSpeedCapAt(current_zoom_value)));
-        UpdateDisplayBounds();
-        WhileAlive(App.Current.Display.Resized.Listen(UpdateDisplayBounds));
+        SetupDisplayBounds();
+        WhileAlive(App.Current.Display.Resized.Listen(SetupDisplayBounds));
         WhileAlive(context_ui_controller.regions_changed.Listen(SwapContextUIBounds));
         context_ui_controller.CloseContext();
         StartPrompts();
@@ -63,6 +63,7 @@ public sealed partial class ScreenController : Component, IUpdate
         WhileAlive(zoom_handler.on_zoom.Listen(OnZoom));
         WhileAlive(GameEvents.on_click_start_care_minigame.Listen(OpenCareMinigameScreen));
         ListenToHud();
+        AddBoundsToScreenScrollAndButton();
     }
 
     void StartDisplay()
@@ -75,7 +76,7 @@ public sealed partial class ScreenController : Component, IUpdate
     // The window is followed even at rest, since a glide may take its last step and end within one frame.
     void UpdateOnScroll()
     {
-        UpdateDisplayBounds();
+        SetupDisplayBounds();
         if (!full_screen_scroll.IsScrolling()) return;
         CheckCameraCenterInHotzone();
         NoteFirstDrag();

@@ -126,4 +126,28 @@ public sealed class MapScreenTests
         game.Build(BuildingType.Flower, 7, 5).Step(5);
         Assert.Equal((15 * 11, BuildingType.Flower), (game.Screen.ViewCount, game.Screen.GetViewAt(new(7, 5))?.building_type));
     }
+
+    [Fact]
+    public void Cells_that_left_the_window_are_dropped_from_the_queue_without_using_up_a_frame()
+    {
+        using var game = TestGame.OnMap(Tile.Field(BuildingType.Sand, from: (22, -2), to: (28, 2)));
+        game.Place(Tile.Field(BuildingType.Grass, from: (-10, -7), to: (10, 7))).Step();
+
+        game.Screen.ScrollMapToCell(new(25, 0), from_initial_load: false, select_cell: false);
+        game.Step();
+
+        Assert.Equal(7 * 5, game.Screen.ViewCount);
+    }
+
+    [Fact]
+    public void A_clear_releases_the_view_and_a_change_out_of_sight_shows_when_it_is_reached()
+    {
+        using var game = TestGame.OnMap(Tile.Finished(BuildingType.Grass, at: (2, 1)));
+
+        game.Server.Push("""{"command":"add_remote_building","placement_data":{"x":2,"y":1,"building":null}}""");
+        game.Place(Tile.Finished(BuildingType.Sand, at: (30, 0))).Step(2);
+        Assert.Equal(0, game.Screen.ViewCount);
+
+        Assert.Equal(BuildingType.Sand, game.GoTo(30, 0).Screen.GetViewAt(new(30, 0))?.building_type);
+    }
 }
