@@ -12,13 +12,15 @@ public sealed class ThemeController
 
     public ThemeController(SceneTheme theme)
     {
-        this.theme = theme;
+        SetTheme(theme);
         settings_subscription = AudioSettingsController.settings_change_event.Listen(OnSettingsChange);
     }
 
-    public SceneTheme theme { get; }
+    public SceneTheme theme { get; private set; } = null!;
     public float current_volume { get; private set; }
     public bool music_enabled { get; private set; } = true;
+
+    public void SetTheme(SceneTheme new_theme) => theme = new_theme;
 
     /// <returns>The new stem's index.</returns>
     public int AddAudioSource(AudioChannel channel)

@@ -30,28 +30,22 @@ public sealed class ParticleManager : Component
 
     /// <param name="delay">Its place in a train of flights.</param>
     public void InstantiateCareMinigameParticle(Vector2 from, float delay) =>
-        StartAtoB(0.025f * delay + 0.2f, resource_indication, from, KindnessCounter, 1, random_pos_start: false, random_pos_end: true);
+        StartAtoB(0.025f * delay + 0.2f, resource_indication, from, KindnessCounter, amount: 1,
+            random_pos_start: false, random_pos_end: true);
 
-    public void InstantiateUIJoinParticle(Vector2 from, int amount)
+    public void InstantiateUIJoinParticle(Vector2 from, int amount) =>
+        InstantiateAtoBBurstParticle(ui_join_indication, from, amount, random_pos_end: true);
+
+    public void StartAtoB(float time, Template<AtoBIndication> particle, Vector2 from, Vector2 to, int amount,
+        bool random_pos_start, bool random_pos_end) =>
+        StartRoutine(InstantiateAtoBParticle(time, particle, from, to, amount, random_pos_start, random_pos_end));
+
+    public void InstantiateAtoBBurstParticle(Template<AtoBIndication> particle, Vector2 from, int amount, bool random_pos_end)
     {
         for (int i = 0; i < amount; i++)
-            Spawn(ui_join_indication, from).GoTo([new(from + RandomBetweenRadius2D(true) * 2.5f, 750, 2.5f * i)]);
-    }
-
-    public void StartAtoB(
-        float time, Template<AtoBIndication> particle, Vector2 from, Vector2 to, int amount, bool random_pos_start, bool random_pos_end)
-    {
-        StartRoutine(InstantiateAtoBParticle());
-
-        IEnumerator InstantiateAtoBParticle()
         {
-            yield return Wait.Seconds(time);
-            for (int i = 0; i < amount; i++)
-            {
-                var start = from + RandomBetweenRadius2D(random_pos_start);
-                var end = to + RandomBetweenRadius2D(random_pos_end) / 3;
-                Spawn(particle, start).GoTo([new(start * 1.15f, 500, 15 * i), new(end, 500, 15 * i)]);
-            }
+            var end = from + RandomBetweenRadius2D(random_pos_end) * 2.5f;
+            Spawn(particle, from).GoTo([new(end, time_ms: 750, wait_time_ms: 2.5f * i)]);
         }
     }
 
@@ -68,6 +62,19 @@ public sealed class ParticleManager : Component
         float radius = Rng.Range(0.5f, 0.8f);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(Rng.Range(0, 360)));
         return return_random ? new Vector2(sin, cos) * radius : Vector2.Zero;
+    }
+
+    IEnumerator InstantiateAtoBParticle(float time, Template<AtoBIndication> particle, Vector2 from, Vector2 to, int amount,
+        bool random_pos_start, bool random_pos_end)
+    {
+        yield return Wait.Seconds(time);
+        for (int i = 0; i < amount; i++)
+        {
+            var start = from + RandomBetweenRadius2D(random_pos_start);
+            var end = to + RandomBetweenRadius2D(random_pos_end) / 3;
+            AtoBMoveData outward = new(start * 1.15f, time_ms: 500, wait_time_ms: 15 * i);
+            Spawn(particle, start).GoTo([outward, outward with { end_pos = end }]);
+        }
     }
 
     AtoBIndication Spawn(Template<AtoBIndication> particle, Vector2 position) =>

@@ -3,7 +3,8 @@ namespace Hearthold.Game;
 /// <summary>The settings menu, and the camera mode in which only the map is seen.</summary>
 public sealed class SettingsMenuController : Component, IBoundsGetter
 {
-    public required CustomButton open_settings_button, close_info_screen_button, tool_tip_button, no_ui_button, exit_hide_ui_button;
+    public required CustomButton open_settings_button, close_info_screen_button, tool_tip_button;
+    public required CustomButton no_ui_button, exit_hide_ui_button;
     public required UIToggleButton music_button, sfx_button;
     public required SceneObject settings_screen, button_holder;
     public required ToolTipScreen tool_tip_screen;
@@ -18,8 +19,8 @@ public sealed class SettingsMenuController : Component, IBoundsGetter
         WhileAlive(open_settings_button.click_event.Listen(OnClickInfoButton));
         WhileAlive(close_info_screen_button.click_event.Listen(OnClickCloseInfoButton));
         WhileAlive(tool_tip_button.click_event.Listen(OnClickToolTipButton));
-        WhileAlive(music_button.post_click_event.Listen(() => AudioSettingsController.SetMusic(music_button.IsToggled())));
-        WhileAlive(sfx_button.post_click_event.Listen(() => AudioSettingsController.SetSfx(sfx_button.IsToggled())));
+        WhileAlive(music_button.post_click_event.Listen(OnClickMusic));
+        WhileAlive(sfx_button.post_click_event.Listen(OnClickSFX));
         WhileAlive(no_ui_button.post_click_event.Listen(OnClickHideUI));
         WhileAlive(exit_hide_ui_button.post_click_event.Listen(OnClickExitHideUI));
         WhileAlive(tool_tip_screen.GetCloseButton().click_event.Listen(OnClickCloseToolTipButton));
@@ -32,6 +33,10 @@ public sealed class SettingsMenuController : Component, IBoundsGetter
         music_button.SetOn(AudioSettingsController.settings.music);
         sfx_button.SetOn(AudioSettingsController.settings.sfx);
     }
+
+    void OnClickMusic() => AudioSettingsController.SetMusic(music_button.IsToggled());
+
+    void OnClickSFX() => AudioSettingsController.SetSfx(sfx_button.IsToggled());
 
     void OnClickToolTipButton()
     {

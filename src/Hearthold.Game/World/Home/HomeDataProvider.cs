@@ -9,7 +9,7 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
 
     public static HomeDataProvider GetObject() => Scene.Get<HomeDataProvider>();
 
-    public override List<IInitializable> GetDependencies() => [MapDataProvider.GetObject()];
+    public override List<IInitializable> GetDependencies() => [PlayerDataProvider.GetObject(), MapDataProvider.GetObject()];
 
     public PlayerHomeAreaData? GetPlayerHomeAreaData() => player_home_area;
 
@@ -43,7 +43,8 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
 
     void PlayerHomeAreaDataListener(List<PlayerHomeAreaData> home_data)
     {
-        foreach (var home in home_data.Where(home => home.owner_id != Connection.GetPlayerId()))
+        string player_id = PlayerDataProvider.GetObject().GetPlayerId();
+        foreach (var home in home_data.Where(home => home.owner_id != player_id))
         {
             foreach (var cell in home.Cells()) remote_players_home_area_tiles_to_owner_id[cell] = home.owner_id;
         }

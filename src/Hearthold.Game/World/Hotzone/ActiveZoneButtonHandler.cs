@@ -20,6 +20,10 @@ public sealed class ActiveZoneButtonHandler : Component
 
     public List<CustomButton> GetAllButtons() => [button, present_button];
 
+    public void DisableAllButtons() => GetAllButtons().ForEach(each => each.Object.SetActive(false));
+
+    public void UpdateHotZone() => update_particle.Play();
+
     public void InsideHotZone() => SetLook(inside: true);
 
     public void OutsideHotZone() => SetLook(inside: false);
@@ -28,7 +32,7 @@ public sealed class ActiveZoneButtonHandler : Component
 
     protected override void OnStart()
     {
-        WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(update_particle.Play));
+        WhileAlive(HotzoneDataProvider.GetObject().on_hotzone_changed.Listen(UpdateHotZone));
         StartRoutine(ChooseButton());
     }
 

@@ -16,10 +16,15 @@ public sealed class HotzoneDataProvider : AsyncInitializedWithGameServerConnecti
     protected override Task AsyncInitializeWithGameServerConnection(
         CancellationTokenSource cancel_token, ConnectionController connection_controller)
     {
+        RequestHotzone();
+        return Until(() => initial_load_done);
+    }
+
+    void RequestHotzone()
+    {
         Handle<GetHotzoneResponse>(MessageNames.PushHotzone, OnGetHotzoneResponse);
         Handle<GetHotzoneResponse>(OnGetHotzoneResponse);
-        connection_controller.SendRequestHotzone();
-        return Until(() => initial_load_done);
+        Connection.SendRequestHotzone();
     }
 
     void OnGetHotzoneResponse(GetHotzoneResponse message)

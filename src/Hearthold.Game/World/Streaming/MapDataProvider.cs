@@ -53,9 +53,9 @@ public sealed class MapDataProvider : AsyncInitializedWithGameServerConnection
         if (configured_size > 0) chunk_size = configured_size;
 
         Handle(MessageNames.GetBuildingsByChunkResponse, MapMessages.ReadChunk, OnGetMapDataByChunk, buildings_log);
-        Handle(MessageNames.AddRemoteBuilding, MapMessages.ReadSingleBuilding, OnLiveChange, MessageLog.Warning);
+        Handle(MessageNames.AddRemoteBuilding, MapMessages.ReadSingleBuilding, OnGetSingleBuildingResponse, MessageLog.Warning);
         Handle(MessageNames.PushAddRemotePlayerHome, MapMessages.ReadHome, OnGetSingleHomeAreaResponse, MessageLog.Warning);
-        Handle(MessageNames.PushMultipleBuildings, MapMessages.ReadBuildings, OnLiveChange, buildings_log);
+        Handle(MessageNames.PushMultipleBuildings, MapMessages.ReadBuildings, OnGetPushMultipleBuildings, buildings_log);
         return Task.CompletedTask;
     }
 
@@ -65,7 +65,9 @@ public sealed class MapDataProvider : AsyncInitializedWithGameServerConnection
         new_home_data_event.Invoke(chunk.HomeAreas);
     }
 
-    void OnLiveChange(List<BuildingPlacementData> placements) =>
+    void OnGetSingleBuildingResponse(BuildingPlacementData placement) => OnGetPushMultipleBuildings([placement]);
+
+    void OnGetPushMultipleBuildings(List<BuildingPlacementData> placements) =>
         building_data_listener?.Invoke(placements, live_action: true, chunk: default);
 
     void OnGetSingleHomeAreaResponse(PlayerHomeAreaData? home)

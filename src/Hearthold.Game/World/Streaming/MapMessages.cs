@@ -16,12 +16,12 @@ static class MapMessages
             .Select(building => new BuildingPlacementData(building, building.x, building.y, BuildActionOrigin.PLAYER)),
     ];
 
-    public static List<BuildingPlacementData> ReadSingleBuilding(JObject message)
+    public static BuildingPlacementData ReadSingleBuilding(JObject message)
     {
         var push = WireJson.Read<AddRemoteBuildingData>(message);
         var placement = push.placement_data ?? throw new InvalidDataException("It names no cell.");
         placement.action_origin = push.action_origin;
-        return [placement];
+        return placement;
     }
 
     /// <summary>The message's home area, or null when it has none that can be used.</summary>

@@ -13,6 +13,9 @@ public sealed class BuildingSite : Component
 
         // A whole corrupted area of empty bars would only be clutter.
         bar_obj.SetActive(!corrupted || data.builders.Count > 0);
-        progress_bar_obj.LocalScale = new(Math.Clamp((float)data.builders.Count / config.required_builders, 0, 1), 1);
+        DisplayBuildProgress(data, config);
     }
+
+    void DisplayBuildProgress(BuildingData data, BuildingConfig config) =>
+        progress_bar_obj.LocalScale = new(Math.Clamp((float)data.builders.Count / config.required_builders, 0, 1), 1);
 }

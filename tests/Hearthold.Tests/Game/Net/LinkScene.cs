@@ -12,6 +12,7 @@ static class LinkScene
         new RemoteConfigDataProvider(),
         new ServerDataProvider(),
         new ServerMetadataProvider(),
+        new PlayerDataProvider(),
         new MapDataProvider(),
         new HomeDataProvider(),
         new HotzoneDataProvider(),

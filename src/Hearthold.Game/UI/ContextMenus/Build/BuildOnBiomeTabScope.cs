@@ -20,12 +20,14 @@ public sealed class BuildOnBiomeTabScope : BuildTileContext, IUpdateBuildOptions
     {
         if (currently_selected_building_config is not { } biome) return;
         var options = GetAvailableBuildingList(biome).FindAll(type => TabOf(ConfigOf(type)) == tab_type);
-        if (!building_type_is_same_as_previous_selection) context_pages.NewPageCount();
+        if (!building_type_is_same_as_previous_selection) BuildNewSelectionListAndPageCount();
         context_pages.SetPageCount(options.Count);
 
         int first = context_pages.GetCurrentPageFirstBuildingIx();
         for (int i = 0; i < build_buttons.Count; i++) ShowOption(i, OptionAt(options, first + i), biome, key_ix: i, delay: i);
     }
+
+    public void BuildNewSelectionListAndPageCount() => context_pages.NewPageCount();
 
     static UITabType TabOf(BuildingConfig config) => config.building_tab_type switch
     {

@@ -11,7 +11,8 @@ public abstract class BaseContextBuildButton : BaseContextButton
     {
         displayed_building_config = building_config;
         view.Show(building_config, GetBuildingPrice());
-        FollowState();
+        AddListeners();
+        EvaluateState();
     }
 
     public override void SetKeyToActivate(Key key)
@@ -32,7 +33,7 @@ public abstract class BaseContextBuildButton : BaseContextButton
         if (is_locked) GetCustomAnimator()?.SetTrigger(RefuseTrigger);
 
         // The level is for whoever carries the build out to refuse.
-        if (CanPurchase() && CanBuildOnTop()) GameEvents.on_build_clicked_events.Invoke(Offer.building_type);
+        if (CanPurchase() && CanBuildOnTop()) InvokeBuildEvent();
     }
 
     protected override void OnLockedBasedCanBuildOnTop() => view.ShowMisplaced();
@@ -42,4 +43,6 @@ public abstract class BaseContextBuildButton : BaseContextButton
     protected override void OnCantPurchase() => view.ShowPrice(Offer, GetBuildingPrice(), affordable: false);
 
     protected override void OnUnlocked() => view.ShowPrice(Offer, GetBuildingPrice(), affordable: true);
+
+    void InvokeBuildEvent() => GameEvents.on_build_clicked_events.Invoke(Offer.building_type);
 }

@@ -2,13 +2,13 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Offers a row of the catalogue. It is locked by the tile beneath, the player's level or the price, in that order.</summary>
+/// <summary>Offers a row of the catalogue. The tile beneath, the player's level or the price lock it, in that order.</summary>
 public abstract class BaseContextButton : CustomButton
 {
     public const string LockedFlag = "Locked";
 
     /// <summary>What stands on the selected cell; none for an empty one.</summary>
-    public BuildingConfig? selected_tile_config;
+    BuildingConfig? selected_tile_config;
 
     IDisposable? wallet_listener;
 
@@ -21,6 +21,9 @@ public abstract class BaseContextButton : CustomButton
 
     IResourceDataProvider Wallet =>
         resource_type == ResourceType.Spark ? SparkDataProvider.GetObject() : KindnessResourceController.GetObject();
+
+    public void SetSelectedTileBuildingType(BuildingConfig? selected_building_config) =>
+        selected_tile_config = selected_building_config;
 
     public virtual int GetBuildingPrice() => Offer.GetPrice(selected_tile_config);
 
@@ -45,12 +48,11 @@ public abstract class BaseContextButton : CustomButton
         wallet_listener?.Dispose();
     }
 
-    /// <summary>Takes the look that its row calls for, and keeps it up to date for as long as it is shown.</summary>
-    protected void FollowState()
+    /// <summary>Keeps its look up to date with the wallet, for as long as it is shown.</summary>
+    protected void AddListeners()
     {
         wallet_listener?.Dispose();
-        if (IsActiveAndEnabled) wallet_listener = Wallet.AddResourceChangeListener(_ => EvaluateState());
-        EvaluateState();
+        if (IsActiveAndEnabled) wallet_listener = Wallet.AddResourceChangeListener(EvaluateStateOnResourceChange);
     }
 
     protected virtual void OnLockedBasedCanBuildOnTop() { }
@@ -61,7 +63,7 @@ public abstract class BaseContextButton : CustomButton
 
     protected abstract void OnUnlocked();
 
-    void EvaluateState()
+    protected void EvaluateState()
     {
         if (displayed_building_config is null) return;
         is_locked = true;
@@ -75,6 +77,8 @@ public abstract class BaseContextButton : CustomButton
         }
         GetCustomAnimator()?.SetFlag(LockedFlag, is_locked);
     }
+
+    void EvaluateStateOnResourceChange(int amount) => EvaluateState();
 
     IEnumerator EnableWithTheMap()
     {

@@ -8,7 +8,7 @@ public sealed class UIBuildButton : BaseContextBuildButton
     /// <summary>Prices a kind over the selected tile. <see cref="BuildingType.None"/> is nothing to offer.</summary>
     public void SetOption(BuildingType type, BuildingConfig? selected_tile, Key key)
     {
-        selected_tile_config = selected_tile;
+        SetSelectedTileBuildingType(selected_tile);
         if (type == BuildingType.None) SetAsSecondaryObj();
         else SetButtonBuilding(BuildingDataProvider.GetObject().GetBuildingConfig(type));
         SetKeyToActivate(key);

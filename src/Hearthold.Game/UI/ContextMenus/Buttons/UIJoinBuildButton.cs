@@ -16,7 +16,8 @@ public class UIJoinBuildButton : BaseContextButton
     public void SetBuilding(BuildingConfig building_config, int builders_count)
     {
         (displayed_building_config, this.builders_count) = (building_config, builders_count);
-        FollowState();
+        AddListeners();
+        EvaluateState();
     }
 
     public override int GetBuildingPrice() => resource_type == ResourceType.Spark ? 1 : Offer.join_price;

@@ -26,7 +26,7 @@ public sealed class UndoButton : CustomButton
 
     protected override void OnClick() => (Clears ? GameEvents.on_click_clear : GameEvents.on_click_undo).Invoke();
 
-    void EvaluateAdminButton()
+    public void EvaluateAdminButton()
     {
         if (Clears) object_switcher.SetAsSecondaryObj();
         else object_switcher.Deactivate();

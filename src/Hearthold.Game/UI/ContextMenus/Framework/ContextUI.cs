@@ -25,6 +25,8 @@ public class ContextUI : Component, IContextProcessor
 
     public virtual List<IBoundsGetter> GetBoundsGetters() => [.. unclickable_images.Select(BoundsHolder.FromImage)];
 
+    public virtual UIContextType GetContextType() => UIContextType.None;
+
     public virtual CustomButton GetCloseButton() => context_panel_controller.GetCloseButton();
 
     /// <summary>The catalogue's row for a record; none for an empty cell.</summary>

@@ -70,11 +70,13 @@ public sealed class ContextUIController : Component
         context_panel_controller.Object.SetActive(false);
     }
 
+    void OnClickCloseContextButton() => CloseContext();
+
     void SwapCloseButton()
     {
         close_listener?.Dispose();
         close_listener = active_context == UIContextType.ReactionMenu
             ? null
-            : active_context_object?.GetCloseButton().click_event.Listen(CloseContext);
+            : active_context_object?.GetCloseButton().click_event.Listen(OnClickCloseContextButton);
     }
 }

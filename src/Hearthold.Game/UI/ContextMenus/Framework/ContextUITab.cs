@@ -11,6 +11,10 @@ public sealed class ContextUITab : UIToggleButton, IContextProcessor
     /// <summary>Of all tabs of all menus, for as long as the game runs.</summary>
     public static UITabType last_clicked_type => App.Current.State<LastClick>().type;
 
+    public UITabType GetTabType() => tab_type;
+
+    public ContextUI GetContextProcessor() => context_processor;
+
     public void OnUpdateDisplay(Cell cell, BuildingData? building_data, ContextPanelController panel)
     {
         context_processor.Object.SetActive(true);

@@ -25,13 +25,13 @@ public class ContextWithTabs : ContextUI
     }
 
     public override List<IBoundsGetter> GetBoundsGetters() =>
-        [.. base.GetBoundsGetters(), .. GetTab(current_tab).context_processor.GetBoundsGetters(), .. tabs, next_tab_button];
+        [.. base.GetBoundsGetters(), .. GetTab(current_tab).GetContextProcessor().GetBoundsGetters(), .. tabs, next_tab_button];
 
     public override void OnExitContext() => tabs.ForEach(tab => tab.OnExitContext());
 
     protected override void OnCreate()
     {
-        foreach (var tab in tabs) tab_type_to_tab_object[tab.tab_type] = tab;
+        foreach (var tab in tabs) tab_type_to_tab_object[tab.GetTabType()] = tab;
     }
 
     protected override void OnEnable()

@@ -41,6 +41,9 @@ public sealed class ContextPages : Component
 
     public void NextPage() => FlipTo(current_page_ix + 1);
 
+    /// <summary>The arrows beside the dots are hint enough.</summary>
+    public bool ShouldPlaySwipeTutorial() => false;
+
     public void OpenPages() => page_index_display.Object.SetActive(true);
 
     public void ClosePages() => page_index_display.Object.SetActive(false);

@@ -69,7 +69,7 @@ public sealed class ContextPanelController : Component
         _ => tile_name + "Build Biomes",
     });
 
-    public void DisplayBuildingName(string name) => SetInfo($"{random_name_list[Rng.Range(0, random_name_list.Count)]} {name}");
+    public void DisplayBuildingName(string name) => SetInfo($"{Rng.Pick(random_name_list)} {name}");
 
     public void ColorPanel(UITabType ui_tab_type)
     {

@@ -7,7 +7,7 @@ public sealed class BuildingInProgressContext : BuildingStatusContext
 
     public required UIJoinBuildButton join_button;
     public required StatusInviteButton invite_button;
-    public CustomButton? discord_webhook_button;
+    public required CustomButton discord_webhook_button;
 
     public override void OnUpdateDisplay(Cell cell, BuildingData? building_data)
     {
@@ -21,8 +21,7 @@ public sealed class BuildingInProgressContext : BuildingStatusContext
         EnableContextSpecificButtons(joined);
     }
 
-    public override List<IBoundsGetter> GetBoundsGetters() =>
-        [.. base.GetBoundsGetters(), .. new[] { invite_button, discord_webhook_button, join_button }.OfType<IBoundsGetter>()];
+    public override List<IBoundsGetter> GetBoundsGetters() => [.. base.GetBoundsGetters(), .. GetContextSpecificBoundsGetters()];
 
     protected override void SetContextPanel()
     {
@@ -47,11 +46,13 @@ public sealed class BuildingInProgressContext : BuildingStatusContext
         !LocalUserMetadataProvider.GetObject().GetValue<bool>(done_flag)
         && GlobalTimersProvider.GetObject().GetTime(GlobalTimersProvider.InGamePlaytime) > seconds;
 
+    List<IBoundsGetter> GetContextSpecificBoundsGetters() => [invite_button, discord_webhook_button, join_button];
+
     void EnableContextSpecificButtons(bool is_player_joined)
     {
         join_button.Object.SetActive(!is_player_joined);
         invite_button.Object.SetActive(is_player_joined);
-        discord_webhook_button?.Object.SetActive(is_player_joined);
+        discord_webhook_button.Object.SetActive(is_player_joined);
         if (is_player_joined) return;
         join_button.SetBuilding(building, builders.Count);
         join_button.PlayEnterAnimation(0);
