@@ -13,7 +13,7 @@ public class BaseInputHandler : Component, IBoundsGetter
     protected InputController Hub => field ??= InputController.GetObject();
 
     /// <summary>Whether the hub would hand it a record now.</summary>
-    protected bool IsServed => IsActiveAndEnabled && Hub.Serves(listening_layer);
+    public bool IsServed => IsActiveAndEnabled && Hub.Serves(listening_layer);
 
     /// <summary>The object's <see cref="HitBox"/> or else its rectangle; empty while it is not shown.</summary>
     public Bounds GetBounds() => Object.ActiveInHierarchy ? Object.Get<HitBox>()?.Bounds ?? Object.Bounds : default;

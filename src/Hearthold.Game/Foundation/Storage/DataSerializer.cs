@@ -11,9 +11,11 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
     bool loaded;
     T? data;
 
+    byte[]? RefusedContent => SaveQueue.Current.RefusedContent(path);
+
     public int GetVersion() => version;
 
-    public bool Exists() => File.Exists(path);
+    public bool Exists() => RefusedContent is not null || File.Exists(path);
 
     /// <summary>The stored value, or else the type's default. An unreadable file is set aside and counts as missing.</summary>
     /// <exception cref="UnreadableFileException">The file is unreadable, and must not or cannot be set aside.</exception>
@@ -25,7 +27,7 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
         using var decryptor = use_encryption ? EncryptionProvider.GetDecryptor() : null;
         try
         {
-            Cache(Decode(Transform(File.ReadAllBytes(path), decryptor)));
+            Cache(Decode(Transform(RefusedContent ?? File.ReadAllBytes(path), decryptor)));
         }
         catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException
                                       || JsonUtils.IsConversionError(error))
@@ -41,6 +43,13 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
     {
         Cache(value);
         SaveQueue.Current.WriteNow(path, Encode(value));
+    }
+
+    /// <summary>As <see cref="Save"/>, for use during play: if it fails the player is told, and the caller goes on.</summary>
+    public void SaveOrWarn(T value)
+    {
+        Cache(value);
+        SaveQueue.Current.WriteNowOrKeep(path, Encode(value));
     }
 
     /// <summary>Caches the value now, and writes it, as it is now, a moment later.</summary>

@@ -22,7 +22,7 @@ public sealed class LocalUserMetadataProvider : AsyncInitialized
         var members = Members;
         if (members[token] is { } member && value.CompareTo(member.ToObject<T>()) == 0) return;
         members[token] = JToken.FromObject(value);
-        data_serializer.Save(members);
+        data_serializer.SaveOrWarn(members);
     }
 
     public override List<IInitializable> GetDependencies() => [EncryptionProvider.GetObject()];

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hearthold.Game;
 
 /// <summary>Writes the stored files, each in the order of its saves. A scene load or a quit writes all that waits.</summary>
@@ -6,6 +8,7 @@ public sealed class SaveQueue
     const int delay_ms = 30;
 
     readonly List<Save> waiting = [];
+    readonly ConcurrentDictionary<string, byte[]> refused = [];
     readonly Signal failed = new();
 
     // Apart from the lock on the list, so that asking for a delayed save never waits for the disk.
@@ -22,7 +25,11 @@ public sealed class SaveQueue
 
     internal static SaveQueue Current => App.Current.State<SaveQueue>();
 
-    public static void Flush() => Current.WriteWaiting(_ => true);
+    /// <summary>Writes what is waiting, and tries again what the disk has refused.</summary>
+    public static void Flush() => Current.WriteAll();
+
+    /// <summary>What the file would hold had the disk taken its last save, so that a reloaded scene does not go back in time.</summary>
+    internal byte[]? RefusedContent(string path) => refused.GetValueOrDefault(path);
 
     internal void WriteNow(string path, byte[] content)
     {
@@ -30,6 +37,15 @@ public sealed class SaveQueue
         {
             Take(save => save.Path == path);
             Write(path, content);
+        }
+    }
+
+    internal void WriteNowOrKeep(string path, byte[] content)
+    {
+        lock (disk)
+        {
+            Take(save => save.Path == path);
+            WriteOrKeep(path, content);
         }
     }
 
@@ -52,6 +68,7 @@ public sealed class SaveQueue
         lock (disk)
         {
             Take(save => save.Path == path);
+            refused.TryRemove(path, out _);
             if (File.Exists(path)) File.Delete(path);
         }
     }
@@ -67,11 +84,30 @@ public sealed class SaveQueue
     {
         lock (disk)
         {
-            foreach (var save in Take(which))
-            {
-                try { Write(save.Path, save.Content); }
-                catch (SaveFailedException error) { Log.Exception(error); }
-            }
+            foreach (var save in Take(which)) WriteOrKeep(save.Path, save.Content);
+        }
+    }
+
+    void WriteAll()
+    {
+        lock (disk)
+        {
+            foreach (var (path, content) in refused.ToArray()) WriteOrKeep(path, content);
+            WriteWaiting(_ => true);
+        }
+    }
+
+    void WriteOrKeep(string path, byte[] content)
+    {
+        try
+        {
+            Write(path, content);
+        }
+        catch (SaveFailedException error)
+        {
+            // Once for each file, since the log lies on the same disk.
+            if (!refused.ContainsKey(path)) Log.Exception(error);
+            refused[path] = content;
         }
     }
 
@@ -90,6 +126,7 @@ public sealed class SaveQueue
         try
         {
             AtomicFile.Write(path, content);
+            refused.TryRemove(path, out _);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -46,7 +46,7 @@ public sealed class CareMinigameNoiseProvider : AsyncInitialized
     {
         await base.AsyncInitialize(cancel_token);
         minigames_done = care_minigames_done_counter.Load();
-        if (minigames_done == 0) care_minigames_done_counter.Save(0);
+        if (!care_minigames_done_counter.Exists()) care_minigames_done_counter.Save(0);
 
         var config = RemoteConfigDataProvider.GetObject();
         input_multiply = config.GetValueOrDefault("minigame_care_input_multiply", input_multiply);

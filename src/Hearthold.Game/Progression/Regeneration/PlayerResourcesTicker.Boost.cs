@@ -25,7 +25,7 @@ public sealed partial class PlayerResourcesTicker
     {
         if (BoostUsed) return;
         boost_start = LocalNow;
-        boost_data_serializer.Save(boost_start);
+        boost_data_serializer.SaveOrWarn(boost_start);
         initial_boost_activated.Invoke();
     });
 }

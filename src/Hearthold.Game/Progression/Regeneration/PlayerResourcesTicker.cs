@@ -44,8 +44,9 @@ public sealed partial class PlayerResourcesTicker : AsyncInitialized
         boost_start = boost_data_serializer.Load();
 
         var config = RemoteConfigDataProvider.GetObject();
-        base_regen = config.GetValueOrDefault("base_regen", base_regen);
-        extra_regen_per_level = config.GetValueOrDefault("extra_regen_per_level", extra_regen_per_level);
+        // A negative rate would run the stored wallet into debt.
+        base_regen = Math.Max(0, config.GetValueOrDefault("base_regen", base_regen));
+        extra_regen_per_level = Math.Max(0, config.GetValueOrDefault("extra_regen_per_level", extra_regen_per_level));
         initial_regen_boost_duration_mins =
             config.GetValueOrDefault("initial_regen_boost_duration_mins", initial_regen_boost_duration_mins);
     }
