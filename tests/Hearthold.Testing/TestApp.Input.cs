@@ -57,5 +57,6 @@ public partial class TestApp
 
     public TestApp Resize(int width, int height) => AsMainThread(() => App.Display.SetWindowSize(width, height)).Step();
 
-    TestApp Inject(Action<InputQueue> events) => AsMainThread(() => events(App.Input));
+    /// <summary>Runs no frame.</summary>
+    public TestApp Inject(Action<InputQueue> events) => AsMainThread(() => events(App.Input));
 }

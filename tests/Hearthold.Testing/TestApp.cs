@@ -44,17 +44,10 @@ public partial class TestApp : IDisposable
     /// <summary>Puts objects into the current scene and runs a frame, which starts them.</summary>
     public TestApp Add(params SceneObject[] objects) => AsMainThread(() => Scene.Root.Add(objects)).Step();
 
-    public TestApp Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Settle();
-            Platform.Now += TimeSpan.FromSeconds(FrameSeconds);
-            AsMainThread(() => App.Frame(FrameSeconds));
-        }
-        Settle();
-        return this;
-    }
+    public TestApp Step(int frames = 1) => RunFrames(frames, FrameSeconds);
+
+    /// <summary>Passes time in a few long frames, as a slow machine would.</summary>
+    public TestApp Linger(double seconds, int frames) => RunFrames(frames, seconds / frames);
 
     public TestApp Advance(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
 
@@ -113,6 +106,18 @@ public partial class TestApp : IDisposable
         SynchronizationContext.SetSynchronizationContext(null);
         try { action(); }
         finally { SynchronizationContext.SetSynchronizationContext(runner_context); }
+        return this;
+    }
+
+    TestApp RunFrames(int frames, double seconds_each)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Settle();
+            Platform.Now += TimeSpan.FromSeconds(seconds_each);
+            AsMainThread(() => App.Frame(seconds_each));
+        }
+        Settle();
         return this;
     }
 

@@ -103,12 +103,14 @@ public sealed class DataSerializerTests : IDisposable
     public void A_failed_save_keeps_the_old_file_and_warns_the_player_for_a_while()
     {
         store.Save(1);
+        byte[] before = File.ReadAllBytes(CountPath);
         Directory.CreateDirectory(CountPath + ".tmp");
 
         Assert.Throws<SaveFailedException>(() => store.Save(2));
         store.SaveAsTask(3);
         app.Advance(0.5).ExpectError("Cannot save");
-        Assert.Equal((3, 1), (store.Load(), OnDisk));
+        Assert.Equal(3, store.Load());
+        Assert.Equal(before, File.ReadAllBytes(CountPath));
         Assert.True(app.Shows("couldn't be saved"));
 
         Directory.Delete(CountPath + ".tmp");
