@@ -32,9 +32,11 @@ public sealed class BuildingDataProvider : Component
 
     /// <summary>The row of <see cref="BuildingType.Unknown"/> stands in for a kind without one.</summary>
     public BuildingConfig GetBuildingConfig(BuildingType building_type) =>
-        building_type_to_building_config.GetValueOrDefault(building_type) ?? building_type_to_building_config[BuildingType.Unknown];
+        building_type_to_building_config.GetValueOrDefault(building_type)
+        ?? building_type_to_building_config[BuildingType.Unknown];
 
-    public TileTemplate GetBuildingDisplay(BuildingType building_type) => GetBuildingConfig(building_type).building_display_object;
+    public TileTemplate GetBuildingDisplay(BuildingType building_type) =>
+        GetBuildingConfig(building_type).building_display_object;
 
     public TileTemplate GetCorruptedBuildingDisplay() => GetBuildingDisplay(BuildingType.Corrupted);
 

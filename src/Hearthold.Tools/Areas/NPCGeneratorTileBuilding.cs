@@ -23,8 +23,9 @@ public sealed class NPCGeneratorTileBuilding : BaseNPCGeneratorTile
         Object.Name = $"{GetCell().y} - {building_type}";
 
         var template = BuildingDataProvider.GetObject().GetBuildingDisplay(building_type);
-        floor_sprite.Sprite = template.floor?.variants[0];
-        building_sprite.Sprite = template.thing?.variants[0];
+        template.GetSpriteAndFloorLists(out var things, out var floors, out _);
+        floor_sprite.Sprite = floors.FirstOrDefault();
+        building_sprite.Sprite = things.FirstOrDefault();
         building_sprite.Pivot = template.ThingPivot;
         building_sprite.Object.LocalPosition = template.ThingPosition;
         Object.SortingLayer = template.SortingLayer;

@@ -35,7 +35,7 @@ sealed class MenuGallery : IGallery
     }
 
     static TestApp Hover(TestApp stage) =>
-        stage.MoveMouse(Scene.All<UIBuildButton>().Last(button => button.IsActiveAndEnabled).Object.Position).Advance(1);
+        stage.MoveMouse(Scene.All<UIBuildButton>().First(button => button.IsActiveAndEnabled).Object.Position).Advance(1);
 
     static TestApp TabHint()
     {

@@ -14,7 +14,8 @@ public static partial class ContextWidgets
     public static SceneObject TabbedMenu(List<ContextUITab> tabs, out CustomButton next_tab_button)
     {
         next_tab_button = Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Tab))).ShownWhen(canvas => !IsNarrow(canvas))
-            .Padded(2, 5, 0, 0).Named("NextTab").Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.Tab });
+            .Padded(2, 5, 0, 0).Named("NextTab")
+            .Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.Tab });
         next_tab_button.play_audio = false;
 
         var row = Ui.Row(gap: 4, [.. tabs.Select(tab => tab.Object), next_tab_button])

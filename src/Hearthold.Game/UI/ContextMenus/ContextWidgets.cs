@@ -33,7 +33,8 @@ public static partial class ContextWidgets
             menu.AtLeast(Math.Min(width, canvas.X - 2 * ScreenMargin), SlotSize(canvas).Y + 30));
 
     /// <summary>One row where that fits, and even rows where it does not.</summary>
-    public static SceneObject SlotRow(IEnumerable<ISceneNode> slots) => Ui.Grid(columns: 10, gap, slots.Select(slot => slot.Object));
+    public static SceneObject SlotRow(IEnumerable<ISceneNode> slots) =>
+        Ui.Grid(columns: 10, gap, slots.Select(slot => slot.Object));
 
     /// <summary>The size of one option, which follows the window, with room beneath for the tag that hangs from it.</summary>
     public static SceneObject Slot(params IEnumerable<SceneObject> content) =>
@@ -56,7 +57,7 @@ public static partial class ContextWidgets
     public static AnimationDelayButton Entrance(CustomButton button) =>
         button.Object.Get<AnimationDelayButton>() ?? button.As(new AnimationDelayButton { button = button });
 
-    /// <summary>The tile on the selected cell, for a menu's <c>selected_tile_display</c>. A narrow window has no room for it.</summary>
+    /// <summary>The selected tile, for a menu's <c>selected_tile_display</c>. A narrow window has no room for it.</summary>
     public static SceneObject Portrait(out UITileDisplay display, string? pointing = null)
     {
         var icon = new TileIcon(58);

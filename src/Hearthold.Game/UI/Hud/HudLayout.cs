@@ -39,7 +39,8 @@ public static class HudLayout
             notifications.InGroup(CanvasGroupType.Notifications));
 
         var screen = Ui.Screen("Hud", Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight));
-        return Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, prize_screen, particles).OnLayer(Layers.Hud).As(new Hud
+        var root = Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, prize_screen, particles);
+        return root.OnLayer(Layers.Hud).As(new Hud
         {
             go_to_home_button = home,
             map_marker_button = markers,

@@ -37,7 +37,10 @@ public sealed partial class ScreenController
 
     void OnSelectNPCTile(BuildingData building)
     {
-        if (building.building_type == BuildingType.NPC && GetViewAt(selected_cell) is NPCBuildingDisplay view) OnSelectCharacter(view);
+        if (building.building_type == BuildingType.NPC && GetViewAt(selected_cell) is NPCBuildingDisplay view)
+        {
+            OnSelectCharacter(view);
+        }
         if (building is NpcBuildingData { npc_id: NPCType.Ghost } or { building_type: BuildingType.Corrupted })
         {
             ForcePlayerActionManager.GetObject().ForceReaction(ReactionType.Scared);

@@ -23,20 +23,24 @@ public static class SettingsMenuLayout
             camera = SettingsWidgets.Tile("Camera", "hud/camera", Theme.Lilac, Key.P, new CustomButton()),
             centre = SettingsWidgets.Tile("Go to 0, 0", "hud/compass", Theme.Water, Key.G, new GoToMapCenterButton()),
             SettingsWidgets.Tile("Chat", "emblems/Discord", Theme.Teal, Key.C, new DiscordButton()),
-            SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N, new ReleaseNotesButton { release_note_popup = release_notes }),
+            SettingsWidgets.Tile("News", "hud/letter", Theme.Amber, Key.N,
+                new ReleaseNotesButton { release_note_popup = release_notes }),
             AdminLayout.Tile(admin_login));
 
         var ways_out = Ui.Row(gap: 14,
             back_to_menu = Widgets.Button("Servers", Theme.Blue, layer, Key.L),
-            Widgets.ButtonFace(Ui.Label(Theme.Button, "Quit"), Theme.Roof).Named("Quit").Pressable(new CloseGamePcButton { ui_layer = layer }));
+            Widgets.ButtonFace(Ui.Label(Theme.Button, "Quit"), Theme.Roof).Named("Quit")
+                .Pressable(new CloseGamePcButton { ui_layer = layer }));
 
         var close = Widgets.CloseButton(layer);
-        var card = Widgets.TitledCard("Settings", Theme.Teal, width: 544, switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
+        var card = Widgets.TitledCard("Settings", Theme.Teal, width: 544,
+            switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
         var screen = Widgets.Modal("SettingsScreen", layer, card);
         var exit_camera = HudButtons.Plain("ShowHud", "hud/camera", Key.P).Playing(Motion.PopIn).Hidden();
         var camera_corner = Ui.Screen("CameraMode", exit_camera.InGroup(CanvasGroupType.ExitHideUI).InCorner(Anchor.TopRight));
 
-        var menu = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, admin_login, camera_corner).As(new SettingsMenuController
+        var root = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, admin_login, camera_corner);
+        var menu = root.As(new SettingsMenuController
         {
             open_settings_button = open_button,
             close_info_screen_button = close,

@@ -8,7 +8,8 @@ public sealed class MapAreaBackground : Component
     public required Renderer area_renderer;
     public ParticleSystem? edges_pr;
 
-    public static Vector2 GetSize(int x_start, int x_end, int y_start, int y_end) => new(x_end - x_start + 1, y_end - y_start + 1);
+    public static Vector2 GetSize(int x_start, int x_end, int y_start, int y_end) =>
+        new(x_end - x_start + 1, y_end - y_start + 1);
 
     public void SetHomeArea(PlayerHomeAreaData area_data) => Cover(area_data);
 
@@ -27,8 +28,8 @@ public sealed class MapAreaBackground : Component
 
         // An even side has no middle cell, so its middle is half a cell from the one it is placed on.
         var centre = area.GetCenter();
-        var shift = new Vector2(area.x_start - centre.x + (area.x_end - centre.x), area.y_start - centre.y + (area.y_end - centre.y))
-            * GameGrid.CellPixels / 2;
+        var first_cell = new Vector2(area.x_start - centre.x, area.y_start - centre.y);
+        var shift = (first_cell - new Vector2(0.5f)) * GameGrid.CellPixels + size / 2;
         extent.Sized(size.X, size.Y).Moved(shift.X, shift.Y);
         return size;
     }

@@ -60,6 +60,7 @@ public static class MapDecorationsLayout
             Scale = (1, 1.7f),
             AlphaOverLife = Curve.Keys((0, 0), (0.2f, 0.36f), (0.8f, 0.36f), (1, 0)),
         };
-        return clouds.Named("Clouds").OnLayer(Layers.Clouds).As(new CloudController { copy_zoom_scale_from = map, clouds_pr = clouds });
+        return clouds.Named("Clouds").OnLayer(Layers.Clouds)
+            .As(new CloudController { copy_zoom_scale_from = map, clouds_pr = clouds });
     }
 }

@@ -24,7 +24,8 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
     /// <summary>Only for a cell of another player's home.</summary>
     public string GetRemoteHomeOwnerId(Cell cell) => remote_players_home_area_tiles_to_owner_id[cell];
 
-    protected override void OnStart() => WhileAlive(MapDataProvider.GetObject().AddHomeAreaDataListener(PlayerHomeAreaDataListener));
+    protected override void OnStart() =>
+        WhileAlive(MapDataProvider.GetObject().AddHomeAreaDataListener(PlayerHomeAreaDataListener));
 
     protected override Task AsyncInitializeWithGameServerConnection(
         CancellationTokenSource cancel_token, ConnectionController connection_controller)

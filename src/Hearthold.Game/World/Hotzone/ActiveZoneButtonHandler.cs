@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>The HUD's way to the hotzone. Until the player has seen its tutorial, a present stands in the button's place.</summary>
+/// <summary>The HUD's way to the hotzone. Until the player has seen its tutorial, a present stands in its place.</summary>
 public sealed class ActiveZoneButtonHandler : Component
 {
     public required CustomButton button, present_button;

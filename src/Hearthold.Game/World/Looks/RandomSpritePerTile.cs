@@ -10,8 +10,9 @@ public class RandomSpritePerTile : TileAppearanceBase
     /// <summary>Without one the colour is left alone.</summary>
     public Gradient? color_range;
 
-    public static Sprite? Choose(IReadOnlyList<Sprite> sprites, float noise) =>
-        sprites.Count == 0 ? null : sprites[(int)MathF.Round((sprites.Count - 1) * Math.Clamp(noise, 0, 1), MidpointRounding.ToEven)];
+    public static Sprite? Choose(IReadOnlyList<Sprite> sprites, float noise) => sprites.Count == 0
+        ? null
+        : sprites[(int)MathF.Round((sprites.Count - 1) * Math.Clamp(noise, 0, 1), MidpointRounding.ToEven)];
 
     public Sprite? GetSpriteFromNoise(float noise) => Choose(sprite_list, noise);
 

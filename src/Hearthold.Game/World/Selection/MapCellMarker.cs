@@ -13,7 +13,8 @@ public sealed class MapCellMarker : Component
         selected_cell_marker.SetActive(true);
         selected_cell_marker.Position = GameGrid.GetObject().GetCellCenter(cell);
         anim.Play(SpawnClip);
-        if (AudioController.IfReady() is { } audio) (is_corrupted_tile ? audio.NpcSelectCorruptedTile : audio.GenClick).PlayOneshot();
+        var audio = AudioController.GetObject();
+        (is_corrupted_tile ? audio.NpcSelectCorruptedTile : audio.GenClick).PlayOneshot();
     }
 
     public void DeSelect() => selected_cell_marker.SetActive(false);

@@ -10,7 +10,8 @@ public static class MapCellMarkerLayout
     public static MapCellMarker Build()
     {
         var anim = new ClipPlayer(spawn);
-        var marker = Ui.Group("Selection", Ui.Sprite("map/selection").Playing(breathe)).With(anim).OnLayer(Layers.Ground, 100).Hidden();
+        var marker = Ui.Group("Selection", Ui.Sprite("map/selection").Playing(breathe)).With(anim)
+            .OnLayer(Layers.Ground, 100).Hidden();
         return new MapCellMarker { selected_cell_marker = marker, anim = anim }.Holding(marker);
     }
 }

@@ -28,7 +28,7 @@ public sealed class MapDataProvider : AsyncInitializedWithGameServerConnection
 
     public Cell GetChunkCenterForCoords(int x, int y) => Chunks.CenterOf(new Cell(x, y), chunk_size);
 
-    /// <summary>Asks for the nine chunks around a cell and gives their centres; none, if its chunk is the same as before.</summary>
+    /// <summary>Asks for the nine chunks around a cell and gives their centres; none, if its chunk is unchanged.</summary>
     public IReadOnlySet<Cell> SetPosition(int x, int y, bool first_set)
     {
         var center = GetChunkCenterForCoords(x, y);

@@ -8,7 +8,8 @@ public sealed class InfoTileDisplay : Component
     public void Display(BuildingType type, bool use_config_price, int price)
     {
         var config = BuildingDataProvider.GetObject().GetBuildingConfig(type);
-        info_panel.Markup = $"{Theme.Bold}{config.building_name}{Theme.Regular}\r\nPrice: {(use_config_price ? config.price : price)}";
+        int shown_price = use_config_price ? config.price : price;
+        info_panel.Markup = $"{Theme.Bold}{config.building_name}{Theme.Regular}\r\nPrice: {shown_price}";
         if (config.required_builders > 1) Append($"\r\nBuilders: {config.required_builders}");
     }
 

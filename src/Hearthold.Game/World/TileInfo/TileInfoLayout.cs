@@ -5,7 +5,8 @@ public static class TileInfoLayout
     public static BuildingBuildersDisplay BuildersBadge()
     {
         var count = Ui.Label(Theme.Tag);
-        var badge = Ui.Pill(Theme.Blue, height: 19, Ui.Row(gap: 2, Ui.Icon("menus/helper", size: 13), count)).Padded(5, 0).Hidden();
+        var badge = Ui.Pill(Theme.Blue, height: 19, Ui.Row(gap: 2, Ui.Icon("menus/helper", size: 13), count))
+            .Padded(5, 0).Hidden();
         return badge.As(new BuildingBuildersDisplay { builders_counter = badge, builders_required = count });
     }
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>A tile on the map: it sorts by row, pops in when it is shown, and moves only while the map is seen from near.</summary>
+/// <summary>A tile on the map: it sorts by row, pops in when shown, and moves only while seen from near.</summary>
 public abstract class BaseBuildingDisplay : GridPositionedObject
 {
     const float wave_speed = 5, longest_wave_delay = 3, spawn_time = 1;

@@ -23,7 +23,8 @@ public sealed class BuildingDisplayObjectPool : Component
     }
 
     /// <summary>A new view, which is destroyed when it is released.</summary>
-    public BaseBuildingDisplay GetNPC(NPCType type) => NPCDataProvider.GetObject().GetNPCBuildingDisplay(type).Instantiate(default_parent);
+    public BaseBuildingDisplay GetNPC(NPCType type) =>
+        NPCDataProvider.GetObject().GetNPCBuildingDisplay(type).Instantiate(default_parent);
 
     public void Release(BaseBuildingDisplay base_building_display)
     {

@@ -50,7 +50,8 @@ public sealed class TileTemplate
     public static TileTemplate Of(TileRule rule) =>
         known.GetOrAdd((rule.building_type, rule.floor), static key => new(key.Kind, key.Floor));
 
-    public void GetButtonSpriteAndColor(out Sprite sprite, out Color color) => (sprite, color) = (button_icon_sprite, button_color);
+    public void GetButtonSpriteAndColor(out Sprite sprite, out Color color) =>
+        (sprite, color) = (button_icon_sprite, button_color);
 
     public void GetSpriteAndFloorLists(
         out IReadOnlyList<Sprite> sprite_list, out IReadOnlyList<Sprite> floor_sprite, out bool set_as_floor)

@@ -1,6 +1,6 @@
 namespace Hearthold.Game;
 
-/// <summary>The three menus that build. Every row reads from the left, humblest tile first, under the keys 1 to 9 and 0.</summary>
+/// <summary>The three menus that build. Every row reads from the left, under the keys 1 to 9 and 0.</summary>
 public static class BuildMenusLayout
 {
     const int buttons_a_page = 10;
@@ -95,8 +95,12 @@ public static class BuildMenusLayout
         var latest = ContextButtonsLayout.BuildButton();
         var divider = Ui.Panel(Theme.Linen, radius: 1.5f).Sized(3, 56);
         var row = Ui.Row(gap: 12, latest, divider, ContextWidgets.SlotRow(buttons));
-        var scope = ContextWidgets.Menu(width, row)
-            .As(new QuickBuildTabScope { build_buttons = buttons, key_bindings = digit_row, last_build_quick_build_button = latest });
+        var scope = ContextWidgets.Menu(width, row).As(new QuickBuildTabScope
+        {
+            build_buttons = buttons,
+            key_bindings = digit_row,
+            last_build_quick_build_button = latest,
+        });
         return ContextWidgets.Tab(UITabType.QuickBuild, "Recent", "menus/recent", scope);
     }
 

@@ -16,6 +16,7 @@ public sealed class BuildUpgradeContext : ContextWithTabs
         bool is_construction = building.building_tab_type == BuildingTabType.Construction;
         nature_tab.Object.SetActive(!is_construction);
         construction_tab.Object.SetActive(is_construction);
-        context_panel_controller.SetUpgradePanel(is_construction ? UITabType.Construction : UITabType.Nature, building.building_name);
+        var family = is_construction ? UITabType.Construction : UITabType.Nature;
+        context_panel_controller.SetUpgradePanel(family, building.building_name);
     }
 }

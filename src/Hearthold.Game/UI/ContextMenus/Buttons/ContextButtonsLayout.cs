@@ -72,7 +72,8 @@ public static class ContextButtonsLayout
         JoinFace("menus/hammer", Theme.Leaf, out var view).Pressable(new UIJoinBuildButton { ui_layer = layer, view = view });
 
     public static UIJoinCorruptedTileButton JoinCorruptedButton() =>
-        JoinFace("menus/wand", Theme.Lilac, out var view).Pressable(new UIJoinCorruptedTileButton { ui_layer = layer, view = view });
+        JoinFace("menus/wand", Theme.Lilac, out var view)
+            .Pressable(new UIJoinCorruptedTileButton { ui_layer = layer, view = view });
 
     public static StatusInviteButton InviteButton() =>
         Widgets.ButtonFace(Ui.Row(gap: 8, Ui.Icon("hud/share", size: 20), Ui.Label(Theme.Button, "Invite")), Theme.Blue)

@@ -5,7 +5,7 @@ namespace Hearthold.Game;
 /// <summary>Shows at most one menu at a time in the panel at the bottom of the map screen.</summary>
 public sealed class ContextUIController : Component
 {
-    /// <summary>What <see cref="GetBounds"/> answers is out of date: a menu or a tab has changed, or the window's shape.</summary>
+    /// <summary>What <see cref="GetBounds"/> answers is out of date: the menu, its tab or the window has changed.</summary>
     public readonly Signal regions_changed = new();
 
     public required ContextPanelController context_panel_controller;

@@ -44,6 +44,6 @@ public sealed class ContextPagesPageIndexDisplay : Component
     {
         var dot = view_template.Instantiate(single_page_display_container);
         page_display_objects.Add(dot);
-        if (dot.Object.Get<CustomButton>() is { } button) dot.WhileAlive(button.click_event.Listen(() => page_clicked.Invoke(page)));
+        dot.WhileAlive(dot.Object.Get<CustomButton>()!.click_event.Listen(() => page_clicked.Invoke(page)));
     }
 }

@@ -24,7 +24,8 @@ public sealed class ContextPanelController : Component
     public void SetPanelBasedOnTab(UITabType tab_type, BuildingData? building_data)
     {
         ColorPanel(tab_type);
-        var config = building_data is null ? null : BuildingDataProvider.GetObject().GetBuildingConfig(building_data.building_type);
+        var catalogue = BuildingDataProvider.GetObject();
+        var config = building_data is null ? null : catalogue.GetBuildingConfig(building_data.building_type);
         SetInfoBasedOnTab(tab_type, config is null ? "" : config.building_name + " ");
         close_button.Object.SetActive(tab_type != UITabType.Reaction);
         OpenContext(building_context_panel);
@@ -80,7 +81,7 @@ public sealed class ContextPanelController : Component
 
     public void OpenContext(SceneObject context_obj)
     {
-        ReadOnlySpan<SceneObject> variants = [corrupted_context_panel, home_context_panel, building_context_panel, npc_context_panel];
+        SceneObject[] variants = [corrupted_context_panel, home_context_panel, building_context_panel, npc_context_panel];
         foreach (var variant in variants) variant.SetActive(variant == context_obj);
     }
 

@@ -7,8 +7,10 @@ public static class ContextPanelLayout
 
     const float radius = 22;
 
-    static readonly Clip twinkle = new Clip("Twinkle", 2.2f, loops: true).Scale(Curve.Wave(0.18f, around: 1)).Rotation(Curve.Wave(9));
-    static readonly Clip rise = new Clip("Rise", 0.26f).Y(Curve.From(-26, 0, Ease.OutBack)).Alpha(Curve.From(0.3f, 1).During(0, 0.4f));
+    static readonly Clip twinkle = new Clip("Twinkle", 2.2f, loops: true)
+        .Scale(Curve.Wave(0.18f, around: 1)).Rotation(Curve.Wave(9));
+    static readonly Clip rise = new Clip("Rise", 0.26f)
+        .Y(Curve.From(-26, 0, Ease.OutBack)).Alpha(Curve.From(0.3f, 1).During(0, 0.4f));
 
     static readonly Dictionary<UITabType, Color> tab_colors = new()
     {

@@ -14,5 +14,6 @@ public sealed class BuildingUnderCorruptionContext : BuildingStatusContext
 
     public override List<IBoundsGetter> GetBoundsGetters() => [.. base.GetBoundsGetters(), join_button];
 
-    protected override void SetContextPanel() => context_panel_controller.SetCorruptedPanel(building.building_name, MissingBuilders);
+    protected override void SetContextPanel() =>
+        context_panel_controller.SetCorruptedPanel(building.building_name, MissingBuilders);
 }

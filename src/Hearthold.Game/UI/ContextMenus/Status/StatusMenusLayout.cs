@@ -35,18 +35,22 @@ public static class StatusMenusLayout
     public static BuildingUnderCorruptionContext Corrupted()
     {
         var join = ContextButtonsLayout.JoinCorruptedButton();
-        return Builders(out var slots, out var tile, join)
-            .As(new BuildingUnderCorruptionContext { status_button_list = slots, selected_tile_display = tile, join_button = join });
+        return Builders(out var slots, out var tile, join).As(new BuildingUnderCorruptionContext
+        {
+            status_button_list = slots,
+            selected_tile_display = tile,
+            join_button = join,
+        });
     }
 
-    /// <summary>The root of such a menu: the tile, its builders, and any buttons beside them or, short of room, beneath.</summary>
+    /// <summary>The root of such a menu: the tile, its builders, and any buttons beside or beneath them.</summary>
     public static SceneObject Builders(out List<UiAvatarStatusButton> slots, out UITileDisplay tile, params SceneObject[] actions)
     {
         var builders = TileAndBuilders(out slots, out tile);
         if (actions.Length == 0) return ContextWidgets.Menu(least_width, builders);
 
-        var content = Ui.Stack(builders, Ui.Row(gap: 10, actions).Padded(0, 0, 0, 6)).Adapting((each, canvas) =>
-            _ = canvas.X < one_line_width ? each.Flowing(Flow.Column, gap: 2) : each.Flowing(Flow.Row, gap: 18));
+        var content = Ui.Stack(builders, Ui.Row(gap: 10, actions).Padded(8, 4, 8, 6)).Adapting((each, canvas) =>
+            _ = canvas.X < one_line_width ? each.Flowing(Flow.Column, gap: 2) : each.Flowing(Flow.Row, gap: 8));
         return ContextWidgets.Menu(least_site_width, content);
     }
 
