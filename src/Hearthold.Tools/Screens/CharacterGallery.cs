@@ -30,7 +30,7 @@ sealed class CharacterGallery : IGallery
     {
         var game = InArea(NPCType.Duck);
         game.Characters.SetNpcAsClaimed(NPCType.Duck);
-        return game.Place(Tile.Character(NPCType.Duck, (0, 0))).Advance(1).ClickCell(0, 0).Advance(4);
+        return game.Place(Tile.Character(NPCType.Duck, (0, 0))).Advance(1).GoTo(0, 0).Advance(4);
     }
 
     static TestApp Menu()

@@ -33,7 +33,7 @@ public partial class OnMapAvatarDisplay
     {
         var way = position - edge;
         float farness = Math.Min(way.Length() / farthest_indicator_distance, 1);
-        rig.out_of_map_display.Position = edge;
+        rig.out_of_map_display.Position = IndicatorObstacle.Uncover(edge);
         rig.out_of_map_display.LocalScale = new(float.Lerp(nearest_indicator_scale, farthest_indicator_scale, farness));
         rig.avatar_compass_button.Object.LocalScale = new(zoom);
         rig.direction_arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));

@@ -7,9 +7,12 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
 
     const float longest_walk = 15, walk_ms_per_unit = 750, shortest_walk_ms = 1500, longest_walk_ms = 15000;
 
+    // Characters are taller and wider than tiles, and their faces are what a visitor has come for.
+    static readonly Vector2 beside_character = Units.FromPixels(58, -10);
+
     protected bool is_npc, dont_show_out_of_map_arrow;
 
-    bool is_local_player;
+    bool is_local_player, visits_character;
     int noise_seed;
 
     public string player_id { get; private set; } = "";
@@ -37,12 +40,22 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     /// <summary>A player always takes the same spot at a cell, for as long as the same tile stands there.</summary>
     public void OnPlayerBuild(Cell to_cell, OnMapAvatarDisplayActionType action)
     {
-        int seed = noise_seed + (game_grid.GetBuildingAtCell(to_cell) is { } building ? (int)building.building_type : 1);
+        var tile = game_grid.GetBuildingAtCell(to_cell)?.building_type;
+        int seed = noise_seed + ((int?)tile ?? 1);
+        visits_character = tile == BuildingType.NPC;
         noise = Noise.GetGlobalNoise(seed + to_cell.x, seed + to_cell.y);
 
         var centre = game_grid.GetGridLocalCellCenter(to_cell);
         if (action == OnMapAvatarDisplayActionType.Join) OnPlayerJoin(centre);
         else MoveOnMapAvatarToPosition(centre);
+    }
+
+    public void TrackLastTile(Cell last_tile, OnMapAvatarDisplayActionType action) => OnPlayerBuild(last_tile, action);
+
+    public override Vector2 PerlinNoiseBetweenRadius2D(float radius_max)
+    {
+        var offset = base.PerlinNoiseBetweenRadius2D(radius_max);
+        return visits_character ? beside_character with { X = float.CopySign(beside_character.X, offset.X) } + offset / 2 : offset;
     }
 
     public void OnPlayerJoin(Vector2 point)

@@ -10,13 +10,9 @@ public sealed partial class PlayerTrackerController : IUpdate
 
     public void Update()
     {
-        var game_grid = GameGrid.GetObject();
-        var camera_bounds = AdjustableCamera.GetObject().GetOrthographicBounds();
         foreach (var row in user_to_tracking_data.Values)
         {
-            var centre = game_grid.GetCellCenter(row.last_tile);
-            row.distance = centre.Length();
-            if (camera_bounds.Contains(centre)) row.GetPlayerTracker().Object.SetActive(true);
+            if (row.InCamera()) row.GetPlayerTracker().Object.SetActive(true);
             else Rank(row);
         }
 
@@ -27,8 +23,9 @@ public sealed partial class PlayerTrackerController : IUpdate
     /// <summary>Puts a row in its place among the nearest, after its equals, and hides the one that no longer fits.</summary>
     void Rank(PlayerScreenTrackingData row)
     {
+        float distance = row.GetDistance();
         int place = nearest_off_screen.Count;
-        while (place > 0 && nearest_off_screen[place - 1].distance > row.distance) place--;
+        while (place > 0 && nearest_off_screen[place - 1].GetDistance() > distance) place--;
         nearest_off_screen.Insert(place, row);
         if (nearest_off_screen.Count < max_out_of_screen_players_shown) return;
 

@@ -24,7 +24,7 @@ public sealed partial class PlayerTrackerController : Component
         if (user_id == PlayerDataResolver.SERVER_USER_ID) return;
         if (user_id == LocalPlayerId)
         {
-            PelkorAnalytics.GetObject().PostDebug($"Local player tracking as remote {user_id} {cell} {action}");
+            PelkorAnalytics.GetObject().PostDebug($"Local player tracking as remote {Protocol.ShortId(user_id)} {cell} {action}");
             return;
         }
 
@@ -32,8 +32,8 @@ public sealed partial class PlayerTrackerController : Component
         if (!ActivePlayers.GetActiveUsers().ContainsKey(user_id)) return;
 
         var row = user_to_tracking_data.GetValueOrDefault(user_id) ?? StartTracking(user_id);
-        row.last_tile = cell;
-        row.GetPlayerTracker().OnPlayerBuild(cell, action);
+        row.SetLastTile(cell);
+        row.GetPlayerTracker().TrackLastTile(cell, action);
     }
 
     public void TrackOrStartTrackingLocalPlayer(Cell cell, OnMapAvatarDisplayActionType action)

@@ -38,7 +38,8 @@ public static class HudLayout
             reactions.InGroup(CanvasGroupType.ReactionTab),
             notifications.InGroup(CanvasGroupType.Notifications));
 
-        var screen = Ui.Screen("Hud", Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight));
+        SceneObject[] fixtures = [Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight)];
+        var screen = Ui.Screen("Hud", fixtures.Select(fixture => fixture.With(new IndicatorObstacle())));
         var root = Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, prize_screen, particles);
         return root.OnLayer(Layers.Hud).As(new Hud
         {

@@ -127,6 +127,47 @@ public class AvatarTests
         Assert.Equal([50, 60, 70, 80], Indicated());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 2400)]
+    public void Indicators_keep_clear_of_the_hud_and_the_open_menu(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        var controls = game.Get<Hud>().GetRegions().Concat(game.Get<ContextUIController>().GetBounds()).ToList();
+        Assert.NotEqual(UIContextType.None, game.Get<ContextUIController>().active_context);
+        game.Resize(width, height).Advance(1);
+
+        for (int step = 0; step < 24; step++)
+        {
+            var (sin, cos) = Math.SinCos(step * Math.Tau / 24);
+            var indicator = Arrive(game, "pip", (int)(90 * cos), (int)(90 * sin)).rig.out_of_map_display;
+            Assert.True(indicator.ActiveInHierarchy);
+            Assert.DoesNotContain(controls, control => control.GetBounds().Expanded(0.8f).Contains(indicator.Position));
+        }
+    }
+
+    [Fact]
+    public void A_visitor_stands_beside_a_character_and_not_before_it()
+    {
+        using var game = TestGame.OnMap(Tile.Character(NPCType.Ghost, (2, 1)));
+        var character = game.Grid.GetGridLocalCellCenter(new(2, 1));
+
+        foreach (var visitor in Enumerable.Range(0, 8).Select(number => Arrive(game, $"visitor-{number * 37}", 2, 1)))
+            Assert.InRange(Math.Abs(visitor.Object.LocalPosition.X - character.X), 1.2f, 1.7f);
+    }
+
+    [Fact]
+    public void A_pushed_tile_brings_no_avatar_for_a_builder_who_is_offline()
+    {
+        using var game = TestGame.OnMap();
+        var tile = Tile.Finished(BuildingType.Grass, (2, 1));
+        (tile.corrupted, tile.builders) = (true, ["gone-to-bed"]);
+
+        game.Place(tile).Until(() => game.Grid.GetBuildingAtCell(new(2, 1)) is not null);
+
+        Assert.Single(Tracker(game).Object.Children);
+    }
+
     [Fact]
     public void An_indicator_keeps_clicks_from_the_map_and_leads_to_its_player_only_in_camera_mode()
     {

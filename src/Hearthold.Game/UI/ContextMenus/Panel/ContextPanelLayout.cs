@@ -47,7 +47,8 @@ public static class ContextPanelLayout
 
         var card = Ui.Stack(building, npc, corrupted, home, body, close, pages, undo).Named("ContextPanel")
             .Padded(0, BarHeight, 0, 0).At(Anchor.Bottom).Playing(rise).Hidden()
-            .With(new CanvasGroupController { canvas_group_type = CanvasGroupType.ContextUI });
+            .With(new CanvasGroupController { canvas_group_type = CanvasGroupType.ContextUI })
+            .With(new IndicatorObstacle { headroom = 42 });
         return card.As(new ContextPanelController
         {
             building_context_panel = building,
