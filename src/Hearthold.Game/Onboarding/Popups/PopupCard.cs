@@ -21,7 +21,7 @@ public static class PopupCard
 
     /// <summary>Every card is as large as the next, so that the browser's buttons stay under the pointer.</summary>
     public static T CardSized<T>(this T node) where T : ISceneNode =>
-        node.FillWidth().AtMost(Width).Adapting((card, canvas) => card.High(canvas.X < Width + 24 ? 386 : 374));
+        node.FillWidth().AtMost(Width).Adapting((card, canvas) => card.High(canvas.X < Width + 24 ? 396 : 374));
 
     public static SceneObject Hint(string text, params Key[] keys) =>
         Hint(text, Ui.Row(gap: 3, keys.Select(key => Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(key))).Object)));

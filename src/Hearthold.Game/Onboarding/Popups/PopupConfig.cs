@@ -17,4 +17,10 @@ public sealed class PopupConfig
 
     /// <summary>Where it stands, so as not to cover what it points at.</summary>
     public Anchor anchor = Anchor.Center;
+
+    /// <summary>What it points at is among the buttons down the right edge, which a narrow window's card would cover.</summary>
+    public bool PointsAtButtons => highlighted_ui_types is [CanvasGroupType.ActiveZone or CanvasGroupType.Notifications];
+
+    /// <summary>What it points at hangs under the level badge, where a narrow window's card would begin.</summary>
+    public bool PointsAtQuest => highlighted_ui_types is [CanvasGroupType.QuestUI];
 }

@@ -18,7 +18,7 @@ public sealed partial class TutorialPopupManager
         CloseCurrentPopup();
         CloseToolTip();
         current_popup = popup_config_dictionary[type].popup_object;
-        frame.ShowTooltip(current_popup);
+        frame.ShowTooltip(popup_config_dictionary[type]);
     }
 
     public void CloseToolTip()

@@ -26,7 +26,7 @@ public static class TutorialPopupsLayout
             discord_button = join_chat,
             skip_hint = skip_hint,
         };
-        return Ui.Screen("TutorialPopupManager", fade, holder).Padded(12).With(frame)
+        return Ui.Screen("TutorialPopupManager", fade, holder).With(frame)
             .As(new TutorialPopupManager { popup_config_list = popups, frame = frame });
     }
 

@@ -93,4 +93,21 @@ public class PopupGateTests
         Assert.False(game.Popups.CanShowPopup(Kindness));
         Assert.True(game.Popups.CanShowPopup(Spark));
     }
+
+    [Theory]
+    [InlineData(HotZone, CanvasGroupType.ActiveZone)]
+    [InlineData(Notifications, CanvasGroupType.Notifications)]
+    [InlineData(Quest, CanvasGroupType.QuestUI)]
+    public void On_a_narrow_window_a_popup_leaves_what_it_points_at_in_view(PopupTutorialType type, CanvasGroupType target)
+    {
+        using var game = new TestGame().AsPlayerDueFor([type]).SettleOnMap();
+        game.Server.Push(new GetSingleNotificationResponseData { notification = new() });
+        game.Step(2).Popups.DisplayPopupIfAble(type);
+        game.Resize(1080, 2400).Advance(1);
+
+        var card = game.Popups.frame.popup_holder.Bounds;
+        var widget = Scene.All<CanvasGroupController>().Single(group => group.canvas_group_type == target).Object.Bounds;
+        Assert.True(game.Popups.IsOpen(type));
+        Assert.False(card.Contains(widget.ClosestPoint(card.Center)));
+    }
 }
