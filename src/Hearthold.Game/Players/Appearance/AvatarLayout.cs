@@ -24,6 +24,14 @@ public static class AvatarLayout
             .As(new AvatarPlayerInfoDisplay { name_text = name, emblem_display = emblem, color_text_list = [name], add_title = add_title });
     }
 
+    /// <summary>The local player's own name, unmasked, for a screen that opens after they have chosen it.</summary>
+    public static DisplayLocalPlayerAvatar OwnName()
+    {
+        var name = Ui.Label(Theme.Tag.Sized(16));
+        return Ui.Pill(Theme.Ink.WithAlpha(0.88f), height: 26, name).Named("OwnName")
+            .As(new DisplayLocalPlayerAvatar { name_text = name, color_text_list = [name] });
+    }
+
     /// <summary>The local player's tappable portrait for the HUD, with its greeting bubble hanging below.</summary>
     public static PlayerDataDisplay ProfileBadge(float size, int ui_layer = InputLayers.Map)
     {

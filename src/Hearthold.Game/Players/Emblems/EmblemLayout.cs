@@ -17,7 +17,8 @@ public static class EmblemLayout
         var close = Widgets.CloseButton(layer);
         var done = Widgets.Button("Done", Theme.Leaf, layer, Key.Return);
         var screen = Widgets.Modal("EmblemScreen", layer,
-            Widgets.TitledCard("Your emblem", Theme.Lilac, width: 360, Chooser(layer), done).Holding(close));
+            Widgets.TitledCard("Your emblem", Theme.Lilac, width: 360, AvatarLayout.OwnName(), Chooser(layer), done)
+                .Holding(close));
 
         close.click_event.Listen(() => screen.SetActive(false));
         done.click_event.Listen(() => screen.SetActive(false));

@@ -36,7 +36,8 @@ public static class QuestWidgetLayout
     public static QuestDisplayController Build(QuestPrizeScreen prize_screen)
     {
         var step_name = Ui.Paragraph(Theme.Caption);
-        var progress = Progress(step_name);
+        var goal = CountersLayout.Goal();
+        var progress = Progress(step_name, goal);
         var step = Step(step_name);
         var cooldown = Cooldown(out var timer);
         var unlock = Face("UnlockQuests", Ui.Icon("quests/scroll", size: 48).Playing(rattle),
@@ -47,6 +48,7 @@ public static class QuestWidgetLayout
         {
             quest_step_display = step,
             quest_progress_display = progress,
+            goal_tile_counter = goal,
             quest_cooldown_display_button = cooldown,
             unlock_quest_button = unlock,
             quest_prize_screen = prize_screen,
@@ -105,13 +107,13 @@ public static class QuestWidgetLayout
         Scale = (0.4f, 0.7f),
     };
 
-    static QuestProgressDisplay Progress(Label step_name)
+    static QuestProgressDisplay Progress(Label step_name, GoalTileCounter goal)
     {
         Label description = Ui.Paragraph(Theme.Number with { LineHeight = 1.1f }), steps_left = Ui.Label(Theme.Tag);
         var present = Ui.Icon("quests/present_bronze", size: 28).Named("Prize");
         var badge = Ui.Disc(Theme.Teal, size: 20, steps_left);
         var animator = Widgets.Card(radius: 16,
-                Ui.Column(gap: 1, description.FillWidth(), step_name.FillWidth(),
+                Ui.Column(gap: 2, description.FillWidth(), step_name.FillWidth(), goal,
                     Ui.Row(gap: 5, badge, Widgets.ProgressBar(Theme.Teal, height: 11, out var fill).Named("Bar"), present).FillWidth())
                 .FillWidth())
             .Padded(10, 8, 10, 5).Floating(Anchor.TopLeft, beside, 0).Named("QuestLine")

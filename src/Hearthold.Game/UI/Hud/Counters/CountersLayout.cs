@@ -9,6 +9,8 @@ public static class CountersLayout
         .On("Icon").Scale(Curve.Through(1, 1.4f, 0.95f, 1.15f, 1)).Rotation(Curve.Through(0, -12, 8, 0))
         .On("Amount").Y(Curve.From(-9, 0, Ease.OutBack).During(0, 0.5f)).Alpha(Curve.From(0, 1).During(0, 0.25f));
 
+    static readonly Clip goal_reached = new Clip(GoalTileCounter.CompleteClip, 0.4f).Scale(Curve.Through(1, 1.25f, 0.95f, 1));
+
     /// <param name="portrait">Stands inside the ring.</param>
     public static PlayerLevelDisplay LevelBadge(SceneObject portrait)
     {
@@ -55,6 +57,26 @@ public static class CountersLayout
             animation = animation,
             info_button = button,
             info_holder = info,
+        });
+    }
+
+    /// <summary>A hidden chip: a kind's picture, how many of it are built, and the builders that each takes.</summary>
+    public static GoalTileCounter Goal()
+    {
+        var (icon, count) = (new TileIcon(24), Ui.Label(Theme.Tag));
+        var back = Ui.Panel(Theme.Linen, radius: 9, icon).Sized(28);
+        var pill = Ui.Pill(Theme.SoftInk, height: 19, count).Padded(7, 0);
+        var builders = TileInfoLayout.BuildersBadge();
+        var chip = Ui.Row(gap: 5, back, pill, builders).Named("Goal").Hidden();
+        return chip.As(new GoalTileCounter
+        {
+            counter_display = count,
+            anim = chip.As(new ClipPlayer(Motion.PopIn, goal_reached)),
+            text_panel = pill,
+            pending_color = Theme.SoftInk,
+            complete_color = Theme.Leaf,
+            builders_display = builders,
+            tile_display = back.As(new UITileDisplay { icon_image = icon, back_image = back }),
         });
     }
 
