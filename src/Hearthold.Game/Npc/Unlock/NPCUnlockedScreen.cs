@@ -97,9 +97,8 @@ public sealed class NPCUnlockedScreen : Component
         animator.SetTrigger(RevealTrigger);
         StartRoutine(Type(npc_config.GetIntroText()));
 
-        // Each card's place is kept from the start, so that dealing one moves no other.
         var tiles = BuildingDataProvider.GetObject().GetBuildingTypeListForNPCType(npc_type);
-        foreach (var (index, card) in tiles_display_list.Index()) card.Object.Parent!.SetActive(index < tiles.Count);
+        NewTileCardLayout.SetOutPlaces(tiles_display_list, tiles.Count);
 
         yield return Wait.Seconds(seconds_to_tiles);
         tiles_holder.SetActive(true);

@@ -2,7 +2,7 @@ namespace Hearthold.Game;
 
 public static class NPCUnlockedScreenLayout
 {
-    const int layer = InputLayers.Celebration, most_tiles = 6;
+    const int layer = InputLayers.Celebration;
 
     static readonly Clip dark = new Clip("Dark", 2)
         .On("Daylight").Alpha(0)
@@ -38,10 +38,7 @@ public static class NPCUnlockedScreenLayout
         var plate = Ui.Pill(Theme.Kindness, height: 42, name).WithEdge(4, Theme.Shade(Theme.Kindness)).Padded(24, 0).Named("Name");
         var stage = Ui.Column(gap: 0, Hero(picture, helper), plate, Speech(out var intro, out var spacer)).Named("Stage");
 
-        List<LevelUpNewTileDisplay> cards = [.. Enumerable.Range(0, most_tiles).Select(_ => NewTileCardLayout.Build(layer))];
-        var places = Ui.Grid(most_tiles, gap: 12, cards.Select(NewTileCardLayout.Place));
-        var tiles = Widgets.Card(radius: 24, Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), "Now you can build"), places))
-            .Padded(11, 9, 11, 20).At(Anchor.Top).Playing(Motion.SlideUp);
+        var tiles = NewTileCardLayout.Tray("Now you can build", layer, out var cards);
 
         var claim = Widgets.Button("Claim", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.PopIn).Playing(Motion.Pulse);
         claim.play_audio = false;
@@ -49,7 +46,7 @@ public static class NPCUnlockedScreenLayout
         // Every part has its room from the start, so that nothing shifts as the next one appears.
         var content = Ui.Column(gap: 10,
             stage,
-            Ui.Stack(tiles).Adapting((room, canvas) => room.High(IsNarrow(canvas) ? 268 : 186)),
+            NewTileCardLayout.RoomFor(tiles),
             Ui.Stack(claim).High(54));
 
         var animator = Ui.Screen("NPCUnlockedScreen", night, daylight, Motes(), content).Padded(8, 2)

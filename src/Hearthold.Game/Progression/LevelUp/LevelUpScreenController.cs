@@ -11,9 +11,6 @@ public sealed class LevelUpScreenController : Component
     public required Label current_kindness_cap, current_kindness_regen, current_tick_time;
     public required ResourceInfoDisplay max_kindness_info, kindness_ticker_info;
     public required List<LevelUpNewTileDisplay> tiles_display_list;
-
-    /// <summary>Where each card will stand, so that the first do not move over for the last.</summary>
-    public required List<SceneObject> tile_places;
     public required CustomButton continue_btn;
     public required Image avatar_display, avatar_color;
     public required ClipPlayer anim;
@@ -88,7 +85,7 @@ public sealed class LevelUpScreenController : Component
 
     IEnumerator RevealTiles(IReadOnlyList<BuildingType> types)
     {
-        foreach (var (index, place) in tile_places.Index()) place.SetActive(index < types.Count);
+        NewTileCardLayout.SetOutPlaces(tiles_display_list, types.Count);
         Audio.LevelUpNewTilesSliderEnter.PlayOneshot();
         tiles_holder.SetActive(true);
         yield return Wait.Seconds(0.2f);

@@ -2,7 +2,7 @@ namespace Hearthold.Game;
 
 public static class LevelUpScreenLayout
 {
-    const int layer = InputLayers.Celebration, most_tiles = 6;
+    const int layer = InputLayers.Celebration;
 
     static readonly Clip empty = new Clip(LevelUpScreenController.EmptyClip, 0.3f).On("Holder").Alpha(0);
 
@@ -29,11 +29,7 @@ public static class LevelUpScreenLayout
         var tick_time = Ui.Label(Theme.Caption.Sized(13));
         var regen = Stat("hud/hourglass", tick_time, out var regen_text, out var regen_info);
 
-        List<LevelUpNewTileDisplay> cards = [.. Enumerable.Range(0, most_tiles).Select(_ => NewTileCardLayout.Build(layer))];
-        List<SceneObject> places = [.. cards.Select(NewTileCardLayout.Place)];
-        var tiles = Widgets.Card(radius: 24,
-                Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), "New things to build"), Ui.Grid(most_tiles, gap: 12, places)))
-            .Padded(11, 9, 11, 20).At(Anchor.Top).Playing(Motion.SlideUp);
+        var tiles = NewTileCardLayout.Tray("New things to build", layer, out var cards);
 
         var proceed = Widgets.Button("Continue", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.PopIn).Playing(Motion.Pulse);
         proceed.play_audio = false;
@@ -43,7 +39,7 @@ public static class LevelUpScreenLayout
             Hero(Ui.Stack(body, face), level, bonus),
             Ribbon(title),
             Ui.Row(gap: 12, Ui.Stack(cap).Sized(144, 60), Ui.Stack(regen).Sized(144, 60)),
-            Ui.Stack(tiles).Adapting((room, canvas) => room.High(IsNarrow(canvas) ? 268 : 186)),
+            NewTileCardLayout.RoomFor(tiles),
             Ui.Stack(proceed).High(52)).Named("Holder");
 
         var anim = Ui.Screen("LevelUpScreen", Backdrop(), holder).Padded(12, 4).OnLayer(Layers.Screen, layer).Hidden()
@@ -59,7 +55,6 @@ public static class LevelUpScreenLayout
             max_kindness_info = cap_info,
             kindness_ticker_info = regen_info,
             tiles_display_list = cards,
-            tile_places = places,
             continue_btn = proceed,
             avatar_display = face,
             avatar_color = body,

@@ -2,16 +2,35 @@ namespace Hearthold.Game;
 
 public static class NewTileCardLayout
 {
+    const int most_tiles = 6;
+
     static readonly TextStyle name_style = new(Theme.RegularFont, 13, Theme.Ink) { LineHeight = 1 };
 
-    public static Vector2 SizeOn(Vector2 canvas) => canvas.X < 800 ? new(84, 98) : new(108, 122);
+    static Vector2 SizeOn(Vector2 canvas) => canvas.X < 800 ? new(84, 98) : new(108, 122);
 
-    /// <summary>Keeps a card's room while the card is hidden.</summary>
-    public static SceneObject Place(LevelUpNewTileDisplay card) =>
+    /// <summary>A titled tray of hidden cards. Each card's parent keeps its room while the card is hidden.</summary>
+    public static Panel Tray(string title, int ui_layer, out List<LevelUpNewTileDisplay> cards)
+    {
+        cards = [.. Enumerable.Range(0, most_tiles).Select(_ => Build(ui_layer))];
+        var places = Ui.Grid(most_tiles, gap: 12, cards.Select(Place));
+        return Widgets.Card(radius: 24, Ui.Column(gap: 8, Ui.Label(Theme.Heading.Sized(17), title), places))
+            .Padded(11, 9, 11, 20).At(Anchor.Top).Playing(Motion.SlideUp);
+    }
+
+    /// <summary>Keeps the tray's room while the tray is hidden.</summary>
+    public static SceneObject RoomFor(Panel tray) =>
+        Ui.Stack(tray).Adapting((room, canvas) => room.High(canvas.X < 620 ? 268 : 186));
+
+    /// <summary>Sets out the places of so many cards at once, so that dealing one moves no other.</summary>
+    public static void SetOutPlaces(List<LevelUpNewTileDisplay> cards, int count)
+    {
+        foreach (var (index, card) in cards.Index()) card.Object.Parent!.SetActive(index < count);
+    }
+
+    static SceneObject Place(LevelUpNewTileDisplay card) =>
         Ui.Stack(card).Adapting((place, canvas) => place.Sized(SizeOn(canvas).X, SizeOn(canvas).Y));
 
-    /// <summary>A hidden card, for a screen of this input layer.</summary>
-    public static LevelUpNewTileDisplay Build(int ui_layer)
+    static LevelUpNewTileDisplay Build(int ui_layer)
     {
         var icon = new TileIcon(64);
         var name = Ui.Paragraph(name_style).AtLeast(height: 28).At(Anchor.Bottom, 0, 14);
