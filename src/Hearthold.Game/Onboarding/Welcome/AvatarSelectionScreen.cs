@@ -18,9 +18,9 @@ public sealed class AvatarSelectionScreen : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled(play_btn.click_event.Listen(OnClickPlay));
-        WhileEnabled(left_btn.click_event.Listen(() => StepAvatar(-1)));
-        WhileEnabled(right_btn.click_event.Listen(() => StepAvatar(1)));
+        WhileEnabled(play_btn.click_event.Listen(OnClickPlayBTN));
+        WhileEnabled(left_btn.click_event.Listen(PrevAvatar));
+        WhileEnabled(right_btn.click_event.Listen(NextAvatar));
         avatar_pick_displayname.Markup = $"SO {Theme.Bold}{Profile.GetPlayerName()}{Theme.Regular}{heading_tail}";
         foreach (var (ix, button) in color_btn_list.Index())
         {
@@ -29,6 +29,10 @@ public sealed class AvatarSelectionScreen : Component
         }
         ShowChoice();
     }
+
+    void PrevAvatar() => StepAvatar(-1);
+
+    void NextAvatar() => StepAvatar(1);
 
     void StepAvatar(int step)
     {
@@ -50,7 +54,7 @@ public sealed class AvatarSelectionScreen : Component
         foreach (var button in color_btn_list) button.chosen_mark.SetActive(button.color_num == active_color_ix);
     }
 
-    void OnClickPlay()
+    void OnClickPlayBTN()
     {
         Profile.SetAvatarData(avatar_num, active_color_ix);
         Object.SetActive(false);

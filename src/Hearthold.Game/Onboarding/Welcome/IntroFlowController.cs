@@ -17,6 +17,18 @@ public sealed class IntroFlowController : Component
         if (AudioController.IfReady() is { } audio) audio.ChangeTheme(audio.GetSceneThemeByName("choose_name_music"), music_fade_ms);
     }
 
+    public void ActivateNameSelection() => name_selection.SetActive(true);
+
+    public void ActivateAvatarSelection() => avatar_selection.SetActive(true);
+
+    public void ActivateGiftScreen() => gift_screen.SetActive(true);
+
+    public bool IsNameSelectionActive() => name_selection.ActiveSelf;
+
+    public bool IsAvatarSelectionActive() => avatar_selection.ActiveSelf;
+
+    public bool IsGiftScreenActive() => gift_screen.ActiveSelf;
+
     public void EndIntroFlow()
     {
         // At once, or the bare map would show until the start of play notices.
@@ -34,11 +46,12 @@ public sealed class IntroFlowController : Component
         PlayMusic();
         audio.GetActiveThemeController()?.EnableChannel(1, true);
 
-        foreach (var screen in new[] { name_selection, avatar_selection, gift_screen })
-        {
-            screen.SetActive(true);
-            yield return Wait.Until(() => !screen.ActiveSelf);
-        }
+        ActivateNameSelection();
+        while (IsNameSelectionActive()) yield return null;
+        ActivateAvatarSelection();
+        while (IsAvatarSelectionActive()) yield return null;
+        ActivateGiftScreen();
+        while (IsGiftScreenActive()) yield return null;
         EndIntroFlow();
     }
 }

@@ -28,17 +28,17 @@ public sealed partial class PlayerDataResolver
 
     void RegisterHandlers()
     {
-        Handle<GetClientsMetadataResponse>(OnGetMultipleUsersData);
+        Handle<GetClientsMetadataResponse>(OnGetMultipleUsersData, MessageLog.Info);
         Handle<GetSingleClientMetadataResponse>(OnGetSingleUserData);
         Handle<GetSingleClientMetadataResponse>(MessageNames.PushUserDataUpdate, OnGetSingleUserData);
-        Handle<GetUserPerSessionData>(OnGetSingleUserPerSessionData);
+        Handle<GetUserPerSessionData>(OnGetSingleUserPerSessionData, MessageLog.Info);
     }
 
-    void OnGetMultipleUsersData(GetClientsMetadataResponse response) => response.data.ForEach(Store);
+    void OnGetMultipleUsersData(GetClientsMetadataResponse response) => response.data.ForEach(UpdateUserDataFromResponse);
 
     void OnGetSingleUserData(GetSingleClientMetadataResponse response)
     {
-        if (response.data is { } player) Store(player);
+        if (response.data is { } player) UpdateUserDataFromResponse(player);
     }
 
     void OnGetSingleUserPerSessionData(GetUserPerSessionData push)
@@ -48,7 +48,7 @@ public sealed partial class PlayerDataResolver
         on_player_per_session_data_updated.Invoke(state.user_id);
     }
 
-    void Store(PlayerMetadata player)
+    void UpdateUserDataFromResponse(PlayerMetadata player)
     {
         currently_resolving_user_ids.Remove(player.user_id);
         id_to_user_metadata[player.user_id] = player;

@@ -47,8 +47,8 @@ public sealed partial class PlayerDataResolver : AsyncInitializedWithGameServerC
         // Already now, because the first chunks ask for their builders before this service has started.
         RegisterHandlers();
         WhileAlive(Profile.player_emblem_changed_event.Listen(OnLocalPlayerEmblemChange));
-        WhileAlive(ActivePlayers.user_connected_event.Listen(ResolveUserFromRemoteOrCache));
-        WhileAlive(ActivePlayers.user_disconnected_event.Listen(player_id => id_to_user_per_session_data.Remove(player_id)));
+        WhileAlive(ActivePlayers.user_connected_event.Listen(OnUserConnected));
+        WhileAlive(ActivePlayers.user_disconnected_event.Listen(OnUserDisconnected));
         base.OnCreate();
     }
 
@@ -56,12 +56,13 @@ public sealed partial class PlayerDataResolver : AsyncInitializedWithGameServerC
         CancellationTokenSource cancel_token, ConnectionController link)
     {
         await Until(() => Profile.GetPlayerName() is not null);
-        AddLocalPlayer();
+        AddKnownIds();
         Log.Info("Requesting all users data");
         foreach (string player_id in ActivePlayers.GetActiveUsers().Keys) ResolveUserFromRemoteOrCache(player_id);
     }
 
-    void AddLocalPlayer() => id_to_user_metadata[Profile.GetPlayerId()] = new()
+    // The server's own row is there from the start.
+    void AddKnownIds() => id_to_user_metadata[Profile.GetPlayerId()] = new()
     {
         user_id = Profile.GetPlayerId(),
         user_name = Profile.GetPlayerName() ?? "",
@@ -69,6 +70,10 @@ public sealed partial class PlayerDataResolver : AsyncInitializedWithGameServerC
         color_ix = Profile.GetAvatarColorIx(),
         emblem_type = Profile.GetEmblem(),
     };
+
+    void OnUserConnected(string player_id) => ResolveUserFromRemoteOrCache(player_id);
+
+    void OnUserDisconnected(string player_id) => id_to_user_per_session_data.Remove(player_id);
 
     void OnLocalPlayerEmblemChange(EmblemType emblem)
     {

@@ -33,6 +33,8 @@ public sealed class ReactionButton : CustomButton, IDisplayStateEvaluator, ICanS
 
     public bool CanStartCooldownTimer() => !object_switcher.IsSecondaryObjectActive();
 
+    public void StartCoolDown() => cooldown_timer_button.StartLocalCooldownTimerRoutine();
+
     public void PlayEnterAnimation(float delay) => ContextWidgets.Entrance(this).PlayEnterAnimation(delay);
 
     public void SetAsSecondaryObj() => object_switcher.SetAsSecondaryObj();
@@ -40,7 +42,7 @@ public sealed class ReactionButton : CustomButton, IDisplayStateEvaluator, ICanS
     protected override void OnCreate()
     {
         base.OnCreate();
-        WhileAlive(GameEvents.on_click_reaction_event.Listen(cooldown_timer_button.StartLocalCooldownTimerRoutine));
+        WhileAlive(GameEvents.on_click_reaction_event.Listen(StartCoolDown));
     }
 
     protected override void OnClick()

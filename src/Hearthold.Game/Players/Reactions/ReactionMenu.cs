@@ -19,6 +19,8 @@ public sealed class ReactionMenu : ContextUIWithUndo, IUpdateBuildOptions
 
     public int GetButtonListCount() => reaction_buttons.Count;
 
+    public void DeactivateAllReactionButtons() => HideAll(reaction_buttons);
+
     public override List<IBoundsGetter> GetBoundsGetters() => [.. base.GetBoundsGetters(), .. reaction_buttons];
 
     public override void OnExitContext()
@@ -33,7 +35,7 @@ public sealed class ReactionMenu : ContextUIWithUndo, IUpdateBuildOptions
     void UpdateReactionOptions()
     {
         var reactions = ReactionDataProvider.GetReactionConfigList();
-        HideAll(reaction_buttons);
+        DeactivateAllReactionButtons();
         context_pages.SetPageCount(reactions.Count);
 
         int first = context_pages.GetCurrentPageFirstBuildingIx();

@@ -41,11 +41,13 @@ public sealed class BoostRegen : Component
         display_holder.SetActive(true);
         int start = Ticker.GetSecondsLeftForBoost();
         double started_at = Time.RealNow;
-        for (int left = start; left >= 0; left = start - (int)(Time.RealNow - started_at))
+        for (int left = start; left >= 0; left = SecondsLeft())
         {
             timer_display.Text = $"{left / 60:00}M {left % 60:00}S";
-            yield return null;
+            while (SecondsLeft() == left) yield return null;
         }
         display_holder.SetActive(false);
+
+        int SecondsLeft() => start - (int)(Time.RealNow - started_at);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class ScreenController
         levelup_screen_controller.ShowForLevel(player_level);
     }
 
-    public void SetServerId(string server_id) => hud.map_marker_screen.server_id = server_id;
+    public void SetServerId(string server_id) => hud.map_marker_screen.SetServerId(server_id);
 
     public void OnHoldClickAvatar(string player_id) => ban_player_screen.OpenBanMenu(player_id);
 

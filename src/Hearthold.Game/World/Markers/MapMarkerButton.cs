@@ -37,7 +37,8 @@ public sealed class MapMarkerButton : CustomButton
     {
         current_type = type;
         if (type == MapMarkerMode.Marker || is_static_button) SetAsMapMarker();
-        else Show(grayed_color, grayed_color, badge: type);
+        else if (type == MapMarkerMode.Delete) SetAsDeleteMarker();
+        else SetAsShareMarker();
     }
 
     public void TriggerErrorAnim()
@@ -60,6 +61,10 @@ public sealed class MapMarkerButton : CustomButton
         random_visuals = color_list[(int)MathF.Round(TileAppearanceBase.NoiseOf(marker_data.cell) * (color_list.Count - 1))];
 
     void SetAsMapMarker() => Show(is_static_button ? grayed_color : random_visuals, random_visuals, MapMarkerMode.Marker);
+
+    void SetAsDeleteMarker() => Show(grayed_color, grayed_color, MapMarkerMode.Delete);
+
+    void SetAsShareMarker() => Show(grayed_color, grayed_color, MapMarkerMode.Share);
 
     void Show(Color back, Color icon, MapMarkerMode badge)
     {

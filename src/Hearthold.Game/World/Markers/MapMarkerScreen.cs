@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthold.Game;
 
 /// <summary>Lists this map's markers to visit, share or delete, and marks the cell in the middle of the screen.</summary>
@@ -22,20 +24,26 @@ public sealed class MapMarkerScreen : Component
 
     IEnumerable<MapMarkerButton> OpenMarkers => map_markers_list.Where(button => button.Object.ActiveSelf);
 
+    public void SetServerId(string joined_server_id) => server_id = joined_server_id;
+
     protected override void OnEnable()
     {
+        // The screen may have gone in the middle of a name.
+        close_button.Object.SetActive(true);
         LeaveModes();
         UpdateMarkers(skip_spawn: false);
         foreach (var button in map_markers_list) WhileEnabled(button.click_event.Listen(() => OnClickMapMarker(button)));
-        foreach (var button in static_map_markers_list) WhileEnabled(button.click_event.Listen(() => Visit(button)));
+        foreach (var button in static_map_markers_list) WhileEnabled(button.click_event.Listen(() => OnClickStaticMapMarker(button)));
         WhileEnabled(add_marker_button.click_event.Listen(AddMarkerButton));
         WhileEnabled(marker_input.on_confirm.Listen(OnInputConfirm));
         WhileEnabled(close_button.click_event.Listen(OnClickClose));
-        WhileEnabled(share_toggle.click_event.Listen(() => OnClickToggle(share_toggle, MapMarkerMode.Share, other: delete_toggle)));
-        WhileEnabled(delete_toggle.click_event.Listen(() => OnClickToggle(delete_toggle, MapMarkerMode.Delete, other: share_toggle)));
+        WhileEnabled(share_toggle.click_event.Listen(OnClickShareButton));
+        WhileEnabled(delete_toggle.click_event.Listen(OnClickDeleteButton));
     }
 
     static void Visit(MapMarkerButton button) => on_click_marker_event.Invoke(button.marker_data.cell);
+
+    static void OnClickStaticMapMarker(MapMarkerButton button) => Visit(button);
 
     static void Refuse(IEnumerable<MapMarkerButton> culprits)
     {
@@ -71,6 +79,10 @@ public sealed class MapMarkerScreen : Component
         SetAllOpenMarkersAsCurrentType();
     }
 
+    void OnClickShareButton() => OnClickToggle(share_toggle, MapMarkerMode.Share, other: delete_toggle);
+
+    void OnClickDeleteButton() => OnClickToggle(delete_toggle, MapMarkerMode.Delete, other: share_toggle);
+
     // The toggle has not flipped yet.
     void OnClickToggle(UIToggleButton toggle, MapMarkerMode mode, UIToggleButton other)
     {
@@ -82,7 +94,7 @@ public sealed class MapMarkerScreen : Component
     void AddMarkerButton()
     {
         LeaveModes();
-        if (FindMarkerAt(CenterCell) is { } existing) Refuse([existing]);
+        if (CheckMarkerExists(CenterCell, out var existing)) Refuse([existing]);
         else if (Store.IsAtMaxCapacity(server_id)) Refuse(map_markers_list);
         else
         {
@@ -91,8 +103,11 @@ public sealed class MapMarkerScreen : Component
         }
     }
 
-    MapMarkerButton? FindMarkerAt(Cell cell) =>
-        static_map_markers_list.Concat(OpenMarkers).FirstOrDefault(button => button.marker_data.cell == cell);
+    bool CheckMarkerExists(Cell coords, [NotNullWhen(true)] out MapMarkerButton? button)
+    {
+        button = static_map_markers_list.Concat(OpenMarkers).FirstOrDefault(each => each.marker_data.cell == coords);
+        return button is not null;
+    }
 
     void OnInputConfirm()
     {

@@ -36,6 +36,12 @@ public sealed class MarkerInput : TextInput
         current_name = "";
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        OnPostConfirm();
+    }
+
     protected override void OnPostConfirm()
     {
         ClearInputBufferText();

@@ -16,4 +16,16 @@ public class NameValidatorTests
     [InlineData(null, null, false)]
     public void Blocked_words_are_masked_from_the_first_to_the_last(string? name, string? shown, bool valid) =>
         Assert.Equal((shown, valid), (NameValidator.GetMaskedString(name), NameValidator.IsValid(name)));
+
+    [Fact]
+    public void The_names_that_the_game_brings_along_are_not_masked()
+    {
+        using var game = new TestGame(world => world with { Neighbours = 12 }).AsReturningPlayer().EnterMap();
+        var players = game.Get<PlayerDataResolver>();
+        string[] ids = [Protocol.ServerUserId, .. game.Get<ActivePlayersDataProvider>().GetActiveUsers().Keys];
+        game.Until(() => ids.All(id => players.ResolveUserNameFromCache(id, out _)));
+
+        Assert.True(ids.Length > 12);
+        Assert.All(ids, id => Assert.DoesNotContain('*', players.ResolvePlayerDisplayData(id, out _, out _, out _)));
+    }
 }
