@@ -10,8 +10,10 @@ public static class AreaCommand
     {
         var file = new Argument<FileInfo>("FILE") { Description = "A layout, as in content/areas" }.AcceptExistingOnly();
         var record = new Option<string>("--record") { Description = "Where the tidied record goes [default: FILE itself]" };
-        var picture = new Option<string>("--picture") { Description = "Where the picture goes [default: here, named after FILE]" };
-        var command = new Command("area", "Checks a character's area layout, writes its record and draws it") { file, record, picture };
+        var picture =
+            new Option<string>("--picture") { Description = "Where the picture goes [default: here, named after FILE]" };
+        var command =
+            new Command("area", "Checks a character's area layout, writes its record and draws it") { file, record, picture };
         command.SetAction(parsed =>
         {
             var source = parsed.GetRequiredValue(file);

@@ -34,7 +34,8 @@ public sealed partial class NPCAreaGenerator
         foreach (var (neighbours, expected) in new[] { (3, 4 * inside), (4, inside * inside) })
         {
             int found = CountWith(counts, neighbours);
-            Require(found == expected, $"There are {found} tiles with {neighbours} adjacent tiles - error occurred, expected {expected}");
+            Require(found == expected,
+                $"There are {found} tiles with {neighbours} adjacent tiles - error occurred, expected {expected}");
         }
     }
 

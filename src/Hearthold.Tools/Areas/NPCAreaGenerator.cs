@@ -1,6 +1,9 @@
 namespace Hearthold.Tools;
 
-/// <summary>Turns a layout record into markers on a grid, and markers into a record. Every child of its object is a marker.</summary>
+/// <summary>
+/// Turns a layout record into markers on a grid, and markers into a record. Every child of its object is a
+/// marker.
+/// </summary>
 public sealed partial class NPCAreaGenerator : Component, IUpdate
 {
     public int current_npc_xy_size = 5;
@@ -55,7 +58,8 @@ public sealed partial class NPCAreaGenerator : Component, IUpdate
 
     /// <summary>Keeps the markers in order, row by row.</summary>
     public void Update() => Object.Add(
-        [.. Markers.OrderBy(marker => marker.GetCell().x + current_npc_xy_size * marker.GetCell().y).Select(marker => marker.Object)]);
+        [.. Markers.OrderBy(marker => marker.GetCell().x + current_npc_xy_size * marker.GetCell().y)
+            .Select(marker => marker.Object)]);
 
     BaseNPCGeneratorTile MarkerFor(BaseNPCAreaTileData tile, NPCType areas_character)
     {

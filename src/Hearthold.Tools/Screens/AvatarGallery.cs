@@ -21,7 +21,8 @@ sealed class AvatarGallery : IGallery
     static TestApp Acting(double seconds)
     {
         var game = TestGame.OnMap();
-        var cast = ReactionDataProvider.GetReactionConfigList().DistinctBy(row => row.animation_type).OrderBy(row => row.animation_type);
+        var cast = ReactionDataProvider.GetReactionConfigList().DistinctBy(row => row.animation_type)
+            .OrderBy(row => row.animation_type);
         ContextUIController.GetObject().CloseContext();
         var stage = Ui.Screen("Stage", Ui.Panel(Theme.Grass, radius: 0).Covering()).OnLayer(Layers.Things, -100);
         Scene.Root.Add(stage);

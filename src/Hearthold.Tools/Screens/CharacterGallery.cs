@@ -23,7 +23,8 @@ sealed class CharacterGallery : IGallery
     {
         var game = TestGame.OnMap();
         if (claimed) Array.ForEach(everyone, game.Characters.SetNpcAsClaimed);
-        return game.Place(everyone.Select((character, index) => Tile.Character(character, (index % 6 * 2 - 5, 3 - index / 6 * 2))));
+        return game.Place(
+            everyone.Select((character, index) => Tile.Character(character, (index % 6 * 2 - 5, 3 - index / 6 * 2))));
     }
 
     static TestApp Talk()
@@ -44,7 +45,8 @@ sealed class CharacterGallery : IGallery
         return game.Press(Key.C).Advance(1.5);
     }
 
-    static TestApp Helpers() => InArea(NPCType.Bee).Place(Tile.Character(NPCType.Bee, (0, 0))).Advance(1).ClickCell(1, 1).Advance(1);
+    static TestApp Helpers() =>
+        InArea(NPCType.Bee).Place(Tile.Character(NPCType.Bee, (0, 0))).Advance(1).ClickCell(1, 1).Advance(1);
 
     static TestGame InArea(NPCType character)
     {

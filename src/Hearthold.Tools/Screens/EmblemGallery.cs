@@ -12,6 +12,7 @@ sealed class EmblemGallery : IGallery
     {
         var screen = EmblemLayout.Build();
         var app = new TestApp().StartServices().AddServices(new PlayerDataProvider(), screen);
+        PlayerDataProvider.GetObject().SetPlayerName("Robin");
         EmblemDataProvider.GetObject().UnlockEmblem(unlocked);
         screen.SetActive(true);
         return app.Advance(1);

@@ -4,7 +4,8 @@ sealed class PopupGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. TutorialPopupManager.GetPopupTutorialEnumList().Select(type => new Shot($"popup-{type}".ToLowerInvariant(), () => Popup(type))),
+        .. TutorialPopupManager.GetPopupTutorialEnumList()
+            .Select(type => new Shot($"popup-{type}".ToLowerInvariant(), () => Popup(type))),
         new("popup-tooltips", () => Meadow().Press(Key.O).Press(Key.T).Press(Key.RightArrow).Advance(2)),
     ];
 
@@ -16,7 +17,8 @@ sealed class PopupGallery : IGallery
         else if (type == PopupTutorialType.Markers) game.Press(Key.M);
         else if (type == PopupTutorialType.HotZone) game.Press(Key.Z);
         else if (type == PopupTutorialType.DiscordReward) game.Press(Key.O).Press(Key.C);
-        else if (type == PopupTutorialType.Notifications) game.Server.Push(new GetSingleNotificationResponseData { notification = new() });
+        else if (type == PopupTutorialType.Notifications)
+            game.Server.Push(new GetSingleNotificationResponseData { notification = new() });
         else game.Popups.DisplayPopupIfAble(type);
         return game.Advance(4.9);
     }

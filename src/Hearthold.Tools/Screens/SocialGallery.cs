@@ -28,8 +28,10 @@ sealed class SocialGallery : IGallery
     static TestGame CallForHelp()
     {
         var game = new TestGame().Place(Tile.InProgress(BuildingType.House3, at: (0, 0))).AsReturningPlayer(level: 7);
-        game.Server.Replace(MessageNames.GetServerMetadataResponse, new GetServerMetadataResponse { server_metadata = new() { has_webhook = true } });
-        game.EnterMap(at: new(0, 0)).Advance(1).Press(Key.J).Server.Push(new GetSingleNotificationResponseData { notification = new() });
+        game.Server.Replace(MessageNames.GetServerMetadataResponse,
+            new GetServerMetadataResponse { server_metadata = new() { has_webhook = true } });
+        game.EnterMap(at: new(0, 0)).Advance(1).Press(Key.J)
+            .Server.Push(new GetSingleNotificationResponseData { notification = new() });
         return game.Advance(2);
     }
 

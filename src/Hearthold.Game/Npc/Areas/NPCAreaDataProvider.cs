@@ -29,7 +29,8 @@ public sealed partial class NPCAreaDataProvider : AsyncInitializedWithGameServer
     {
         if (!area.HasPlausibleSize())
         {
-            Log.Warning($"Dropped an NPC area of absurd size: x {area.x_start} to {area.x_end}, y {area.y_start} to {area.y_end}");
+            Log.Warning(
+                $"Dropped an NPC area of absurd size: x {area.x_start} to {area.x_end}, y {area.y_start} to {area.y_end}");
             return false;
         }
         npc_area_center_to_npc_data[area.GetCenter()] = area;

@@ -17,7 +17,8 @@ public static class NPCBuildingDisplayLayout
     static readonly Clip[] fidgets =
     [
         new Clip("LookAround", 2.2f).Rotation(Curve.Through(0, 5, 5, -5, -5, 0)),
-        new Clip("Stretch", 1.4f).ScaleY(Curve.Through(1, 1.08f, 1.08f, 0.96f, 1)).ScaleX(Curve.Through(1, 0.95f, 0.95f, 1.03f, 1)),
+        new Clip("Stretch", 1.4f).ScaleY(Curve.Through(1, 1.08f, 1.08f, 0.96f, 1))
+            .ScaleX(Curve.Through(1, 0.95f, 0.95f, 1.03f, 1)),
         new Clip("Shuffle", 0.8f).X(Curve.Through(0, -2, 2, -2, 2, 0)),
     ];
 
@@ -50,7 +51,8 @@ public static class NPCBuildingDisplayLayout
             local_cooldown_timer = new(),
         };
         asleep.With(Slump(sleeper, view));
-        Ui.Group($"{template.npc_type}", floor, body, dialog).OnLayer(Layers.Things).With(view, view.anim, view.local_cooldown_timer);
+        Ui.Group($"{template.npc_type}", floor, body, dialog).OnLayer(Layers.Things)
+            .With(view, view.anim, view.local_cooldown_timer);
         return view;
     }
 
@@ -110,6 +112,7 @@ public static class NPCBuildingDisplayLayout
         var holder = Ui.Group("SpeechBubble", bubble, tail).Moved(0, over_head).OnLayer(Layers.Hud, order: 1)
             .Playing(Motion.PopIn).With(new SpeechBubblePlacer { bubble = bubble });
 
-        return Ui.Group("Dialog", holder).As(new NPCDialogController { npc_tile_center = holder, dialog_box = text, spacer = spacer });
+        return Ui.Group("Dialog", holder)
+            .As(new NPCDialogController { npc_tile_center = holder, dialog_box = text, spacer = spacer });
     }
 }

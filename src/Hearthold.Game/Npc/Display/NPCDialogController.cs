@@ -27,7 +27,8 @@ public sealed class NPCDialogController : Component
 
     /// <param name="text_list">Its first line is the introduction, which is never said here.</param>
     public void SetTextList(
-        IEnumerable<string> text_list, Animator animator, AudioSourceType voice, float seconds_a_letter, float seconds_shown, bool random)
+        IEnumerable<string> text_list, Animator animator, AudioSourceType voice, float seconds_a_letter, float seconds_shown,
+        bool random)
     {
         npc_text_list = [.. text_list.Skip(1)];
         (character_animator, audio_source_type, random_audio) = (animator, voice, random);

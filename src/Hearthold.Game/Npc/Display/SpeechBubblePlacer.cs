@@ -1,6 +1,8 @@
 namespace Hearthold.Game;
 
-/// <summary>Stands a bubble on its object, as large on the screen at any zoom, and leaning away from the window's sides.</summary>
+/// <summary>
+/// Stands a bubble on its object, as large on the screen at any zoom, and leaning away from the window's sides.
+/// </summary>
 public sealed class SpeechBubblePlacer : Component, ILateUpdate
 {
     const float edge_pixels = 6, tail_inset_pixels = 26;

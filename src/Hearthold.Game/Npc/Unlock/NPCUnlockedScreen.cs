@@ -8,7 +8,8 @@ public sealed class NPCUnlockedScreen : Component
     public const string ResetTrigger = "Reset", RevealTrigger = "Reveal";
 
     const string dark_words = "...I...feel...better", theme_name = "Npc_Unlock_Screen_Reveal";
-    const float dark_seconds = 2, seconds_to_tiles = 1, seconds_to_avatar = 0.2f, seconds_a_card = 0.15f, seconds_a_letter = 0.035f;
+    const float dark_seconds = 2, seconds_to_tiles = 1, seconds_to_avatar = 0.2f;
+    const float seconds_a_card = 0.15f, seconds_a_letter = 0.035f;
     const float theme_fade_ms = 500, voice_volume = 0.85f;
 
     public required Image npc_renderer;

@@ -23,7 +23,8 @@ public static class NPCUnlockedScreenLayout
         .On("Figure").Scale(Curve.From(0.4f, 1, Ease.OutBack).During(0, 0.4f)).Y(Curve.Keys((0, 0), (0.22f, 40), (0.5f, 0)));
 
     static readonly AnimatorGraph graph = new AnimatorGraph()
-        .State(dark).State(reveal).OnTrigger(NPCUnlockedScreen.ResetTrigger, to: "Dark").OnTrigger(NPCUnlockedScreen.RevealTrigger);
+        .State(dark).State(reveal).OnTrigger(NPCUnlockedScreen.ResetTrigger, to: "Dark")
+        .OnTrigger(NPCUnlockedScreen.RevealTrigger);
 
     public static NPCUnlockedScreen Build()
     {
@@ -35,7 +36,8 @@ public static class NPCUnlockedScreenLayout
         var character_animator = picture.As(new Animator(NPCBuildingDisplayLayout.CharacterGraph));
         var helper = Helper(out var emblem);
         var name = Ui.Label(Theme.Title.In(Color.White));
-        var plate = Ui.Pill(Theme.Kindness, height: 42, name).WithEdge(4, Theme.Shade(Theme.Kindness)).Padded(24, 0).Named("Name");
+        var plate = Ui.Pill(Theme.Kindness, height: 42, name).WithEdge(4, Theme.Shade(Theme.Kindness)).Padded(24, 0)
+            .Named("Name");
         var stage = Ui.Column(gap: 0, Hero(picture, helper), plate, Speech(out var intro, out var spacer)).Named("Stage");
 
         var tiles = NewTileCardLayout.Tray("Now you can build", layer, out var cards);
@@ -71,7 +73,8 @@ public static class NPCUnlockedScreenLayout
     static bool IsNarrow(Vector2 canvas) => canvas.X < 620;
 
     static SceneObject Hero(Image picture, SceneObject helper) => Ui.Stack(
-            Ui.Stack(Ui.Icon("hud/rays", size: 300, Color.White.WithAlpha(0.85f)).Scaled(3).Playing(Motion.Spin)).Free().Named("Rays"),
+            Ui.Stack(Ui.Icon("hud/rays", size: 300, Color.White.WithAlpha(0.85f)).Scaled(3).Playing(Motion.Spin)).Free()
+                .Named("Rays"),
             LevelUpScreenLayout.Fanfare(),
             Ui.Stack(picture).Covering().Named("Figure"),
             helper)

@@ -62,7 +62,8 @@ public static class PopupCatalogue
     ];
 
     static PopupConfig Popup(
-        PopupTutorialType type, SceneObject picture, string title, string text, SceneObject hint, params CanvasGroupType[] points_at)
+        PopupTutorialType type, SceneObject picture, string title, string text, SceneObject hint,
+        params CanvasGroupType[] points_at)
     {
         bool is_interactive = type is ContextSwipe or ContextTabs or MapNavigation;
         return new()

@@ -36,7 +36,9 @@ public sealed class PopupFrame : Component
         discord_button.Object.SetActive(false);
     }
 
-    /// <summary>The fade lies under the HUD, so that what a popup points at stays bright, unless it has a screen to cover.</summary>
+    /// <summary>
+    /// The fade lies under the HUD, so that what a popup points at stays bright, unless it has a screen to cover.
+    /// </summary>
     public void DimScreens(bool dim) => full_screen_fade.OnLayer(dim ? Layers.Screen : Layers.UnderHud, InputLayers.Tutorial - 1);
 
     protected override void OnCreate()

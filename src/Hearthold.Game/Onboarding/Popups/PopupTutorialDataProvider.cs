@@ -12,7 +12,8 @@ public sealed class PopupTutorialDataProvider : AsyncInitialized
 
     public static string GetKeyNameByType(PopupTutorialType type) => $"popup_tutorial_{type}";
 
-    public bool GetPopupTutorialDoneByType(PopupTutorialType type) => Initialized() && seen.GetValueOrDefault(GetKeyNameByType(type));
+    public bool GetPopupTutorialDoneByType(PopupTutorialType type) =>
+        Initialized() && seen.GetValueOrDefault(GetKeyNameByType(type));
 
     public void SetPopupTutorialDoneByType(PopupTutorialType type) => WhenInitialized(() =>
     {

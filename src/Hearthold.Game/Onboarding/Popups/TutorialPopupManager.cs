@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Shows each popup tutorial once. Anyone may ask for one at any time; the manager decides whether now will do.</summary>
+/// <summary>
+/// Shows each popup tutorial once. Anyone may ask for one at any time; the manager decides whether now will do.
+/// </summary>
 public sealed partial class TutorialPopupManager : Component, IInitializable, ILateUpdate
 {
     const float popup_cooldown_seconds = 5, discord_reward_delay_seconds = 0.3f;

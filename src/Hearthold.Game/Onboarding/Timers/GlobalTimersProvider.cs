@@ -31,7 +31,8 @@ public sealed class GlobalTimersProvider : AsyncInitialized, IUpdate
 
     public void StartExistingTimers() => WhenInitialized(() =>
     {
-        foreach (string key in unserialized_data.Keys.Prepend(InGamePlaytime).Distinct().ToList()) StartTimer(key, cumulative: true);
+        foreach (string key in unserialized_data.Keys.Prepend(InGamePlaytime).Distinct().ToList())
+            StartTimer(key, cumulative: true);
     });
 
     public void Update()

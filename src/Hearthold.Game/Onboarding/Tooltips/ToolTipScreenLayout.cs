@@ -19,7 +19,13 @@ public static class ToolTipScreenLayout
 
         return Ui.Screen("ToolTipScreen", Widgets.Card(radius: 28, controls).CardSized().Playing(Motion.FadeIn))
             .Padded(12).OnLayer(Layers.Screen, layer).Hidden()
-            .As(new ToolTipScreen { next_button = next, prev_button = previous, close_button = close, position_label = position });
+            .As(new ToolTipScreen
+            {
+                next_button = next,
+                prev_button = previous,
+                close_button = close,
+                position_label = position,
+            });
     }
 
     static CustomButton Arrow(string name, string icon, Key key) =>

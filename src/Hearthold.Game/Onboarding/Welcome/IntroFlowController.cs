@@ -14,7 +14,8 @@ public sealed class IntroFlowController : Component
     /// <summary>The music of every screen that comes before the map.</summary>
     public static void PlayMusic()
     {
-        if (AudioController.IfReady() is { } audio) audio.ChangeTheme(audio.GetSceneThemeByName("choose_name_music"), music_fade_ms);
+        if (AudioController.IfReady() is { } audio)
+            audio.ChangeTheme(audio.GetSceneThemeByName("choose_name_music"), music_fade_ms);
     }
 
     public void ActivateNameSelection() => name_selection.SetActive(true);

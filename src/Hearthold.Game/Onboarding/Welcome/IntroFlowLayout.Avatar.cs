@@ -23,7 +23,8 @@ public static partial class IntroFlowLayout
         return Page("AvatarSelectionScreen",
                 heading,
                 Ui.Stack(IsletLayout.Afloat(headroom: 210, islet), left, right).FillWidth().AtMost(width: 480),
-                Widgets.Card(radius: 28, Ui.Grid(swatches.Count, gap: 14, swatches.Select(swatch => swatch.Object))).Padded(18, 14, 18, 18),
+                Widgets.Card(radius: 28, Ui.Grid(swatches.Count, gap: 14, swatches.Select(swatch => swatch.Object)))
+                    .Padded(18, 14, 18, 18),
                 Ui.Space(),
                 play)
             .As(new AvatarSelectionScreen
@@ -45,6 +46,7 @@ public static partial class IntroFlowLayout
         var mark = Ui.Disc(Color.Clear, size: 54, Ui.Icon("hud/check", size: 22)).WithBorder(3, Theme.Ink)
             .Floating(Anchor.Center).Playing(Motion.PopIn).Hidden();
         var disc = Ui.Disc(Color.White, size: 44, mark).WithKeyHint(key).Named($"Color{ix}");
-        return disc.Pressable(new ColorSelectButton { ui_layer = layer, key_to_activate = key, color_render = disc, chosen_mark = mark });
+        return disc.Pressable(
+            new ColorSelectButton { ui_layer = layer, key_to_activate = key, color_render = disc, chosen_mark = mark });
     }
 }

@@ -26,14 +26,16 @@ public static partial class IntroFlowLayout
             .Add(
                 prize,
                 hearts,
-                Ui.Group("Present", Ui.Sprite("welcome/gift-box"), Ui.Sprite("welcome/gift-lid").Named("Lid").Moved(0, 76)).Moved(0, -16),
+                Ui.Group("Present", Ui.Sprite("welcome/gift-box"), Ui.Sprite("welcome/gift-lid").Named("Lid").Moved(0, 76))
+                    .Moved(0, -16),
                 Ui.Group("Player", Ui.Sprite("welcome/shadow"), player).Moved(-108, -12).Scaled(1.4f));
 
         var play = ContinueButton("Let's build!");
         return Page("GiftScreen",
                 SkyLayout.Heading("A little gift for you!"),
                 IsletLayout.Afloat(headroom: 250, islet.Playing(unwrap)),
-                Ui.Paragraph(SkyLayout.Subline, "It's kindness! Everything here is built with it, and it always grows back.").AtMost(width: 400),
+                Ui.Paragraph(SkyLayout.Subline, "It's kindness! Everything here is built with it, and it always grows back.")
+                    .AtMost(width: 400),
                 Ui.Space(),
                 play)
             .As(new GiftScreen { play_btn = play });

@@ -14,7 +14,8 @@ public static partial class IntroFlowLayout
     }
 
     static SceneObject Page(string name, params IEnumerable<SceneObject> content) =>
-        SkyLayout.Page(name, layer, content).With(new PlayAudioOnEnable { audio_enter_type = AudioSourceType.OnboradingTextEnter });
+        SkyLayout.Page(name, layer, content)
+            .With(new PlayAudioOnEnable { audio_enter_type = AudioSourceType.OnboradingTextEnter });
 
     static CustomButton ContinueButton(string text)
     {

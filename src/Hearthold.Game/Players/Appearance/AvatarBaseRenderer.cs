@@ -32,7 +32,8 @@ public abstract class AvatarBaseRenderer : Component
     protected void PaintLocalPlayer()
     {
         var profile = PlayerDataProvider.GetObject();
-        SetColorAndSprites(profile.GetAvatarSprite(profile.GetAvatarSpriteIx()), profile.GetAvatarColor(profile.GetAvatarColorIx()));
+        SetColorAndSprites(
+            profile.GetAvatarSprite(profile.GetAvatarSpriteIx()), profile.GetAvatarColor(profile.GetAvatarColorIx()));
     }
 
     void OnPlayerDataResolved(string resolved_id)

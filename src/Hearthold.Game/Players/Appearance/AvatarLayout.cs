@@ -21,7 +21,13 @@ public static class AvatarLayout
         var emblem = EmblemLayout.Badge(text_size + 3);
         var name = Ui.Label(Theme.Tag.Sized(text_size)).AtMost(width: text_size * (12 + add_title.Length));
         return Ui.Pill(Theme.Ink.WithAlpha(0.88f), height: text_size * 1.6f, Ui.Row(gap: 3, emblem, name)).Named("NamePlate")
-            .As(new AvatarPlayerInfoDisplay { name_text = name, emblem_display = emblem, color_text_list = [name], add_title = add_title });
+            .As(new AvatarPlayerInfoDisplay
+            {
+                name_text = name,
+                emblem_display = emblem,
+                color_text_list = [name],
+                add_title = add_title,
+            });
     }
 
     /// <summary>The local player's own name, unmasked, for a screen that opens after they have chosen it.</summary>
@@ -36,9 +42,11 @@ public static class AvatarLayout
     public static PlayerDataDisplay ProfileBadge(float size, int ui_layer = InputLayers.Map)
     {
         var emblem = EmblemLayout.Badge(size * 0.42f).Floating(Anchor.BottomLeft, -size * 0.2f, -size * 0.2f);
-        var button = Images(size, out var body, out var face).Named("Profile").Pressable(new CustomButton { ui_layer = ui_layer });
+        var button = Images(size, out var body, out var face).Named("Profile")
+            .Pressable(new CustomButton { ui_layer = ui_layer });
         var greeting = Ui.Paragraph(Theme.Number);
-        var bubble = Widgets.Card(radius: 16, Ui.Panel(Theme.Paper, radius: 3).Sized(16).Turned(45).Floating(Anchor.TopLeft, 20, -6), greeting)
+        var bubble = Widgets.Card(radius: 16,
+                Ui.Panel(Theme.Paper, radius: 3).Sized(16).Turned(45).Floating(Anchor.TopLeft, 20, -6), greeting)
             .Sized(204, 58).Floating(Anchor.TopLeft, 0, size + 26).OnLayer(Layers.Hud, 10).Playing(Motion.PopIn).Hidden();
 
         return Ui.Stack(button, emblem, bubble).Sized(size).As(new PlayerDataDisplay

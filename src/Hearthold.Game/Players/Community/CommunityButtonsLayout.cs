@@ -19,7 +19,12 @@ public static class CommunityButtonsLayout
         var content = Ui.Row(gap: 8, icon, Ui.Label(Theme.Button, "Ask for help"));
         var face = Widgets.ButtonFace(content, Theme.Teal, Key.Space).WithEdge(4, Theme.DropEdge)
             .Holding(timer, feedback).Named("AskForHelp").Hidden();
-        var cooldown = new LocalCooldownTimerButton { cooldown = 60, cooldown_remote_config_key = "webhook_cooldown", timer_fill_renderer = timer };
+        var cooldown = new LocalCooldownTimerButton
+        {
+            cooldown = 60,
+            cooldown_remote_config_key = "webhook_cooldown",
+            timer_fill_renderer = timer,
+        };
 
         return face.As(cooldown).Pressable(new DiscordWebhookButton
         {

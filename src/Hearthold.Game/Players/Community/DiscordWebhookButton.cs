@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Asks the server to call for helpers in the community's chat, where the server can, and then rests for a while.</summary>
+/// <summary>
+/// Asks the server to call for helpers in the community's chat, where the server can, and then rests for a while.
+/// </summary>
 public sealed class DiscordWebhookButton : CustomButton, ICanStartCooldownTimer, IDisplayStateEvaluator
 {
     public const string LockedFlag = "Locked";

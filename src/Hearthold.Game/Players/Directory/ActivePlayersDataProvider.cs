@@ -1,6 +1,9 @@
 namespace Hearthold.Game;
 
-/// <summary>Who is online on the joined server, and the cell at which each was last reported. Later moves are not followed.</summary>
+/// <summary>
+/// Who is online on the joined server, and the cell at which each was last reported. Later moves are not
+/// followed.
+/// </summary>
 public sealed class ActivePlayersDataProvider : AsyncInitializedWithGameServerConnection
 {
     /// <summary>Not raised for those who were online already: read them from <see cref="GetActiveUsers"/>.</summary>
@@ -43,7 +46,8 @@ public sealed class ActivePlayersDataProvider : AsyncInitializedWithGameServerCo
 
     void OnGetPushUsersDisconnected(GetPushUsersDisconnectedData push)
     {
-        Log.Warning($"[ActivePlayersDataProvider] USERS DISCONNECTED {string.Join(", ", push.user_ids.Select(Protocol.ShortId))}");
+        Log.Warning(
+            $"[ActivePlayersDataProvider] USERS DISCONNECTED {string.Join(", ", push.user_ids.Select(Protocol.ShortId))}");
         foreach (string user_id in push.user_ids)
         {
             active_user_to_tile.Remove(user_id);

@@ -21,7 +21,8 @@ public sealed partial class PlayerDataResolver
         List<string> strangers = [];
         foreach (string player_id in player_ids)
         {
-            if (!id_to_user_metadata.ContainsKey(player_id) && currently_resolving_user_ids.Add(player_id)) strangers.Add(player_id);
+            if (!id_to_user_metadata.ContainsKey(player_id) && currently_resolving_user_ids.Add(player_id))
+                strangers.Add(player_id);
         }
         if (strangers.Count > 0) Connection.RequestMultipleUsersData(strangers);
     }

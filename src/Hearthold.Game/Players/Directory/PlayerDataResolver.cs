@@ -24,7 +24,9 @@ public sealed partial class PlayerDataResolver : AsyncInitializedWithGameServerC
 
     public static PlayerDataResolver GetObject() => Scene.Get<PlayerDataResolver>();
 
-    /// <summary>From the cache only. The name is masked but otherwise as its owner sent it: of any length, and never markup.</summary>
+    /// <summary>
+    /// From the cache only. The name is masked but otherwise as its owner sent it: of any length, and never markup.
+    /// </summary>
     public string ResolvePlayerDisplayData(string player_id, out AvatarSprite sprite, out Color color, out EmblemType emblem)
     {
         var player = id_to_user_metadata.GetValueOrDefault(player_id);
@@ -38,7 +40,8 @@ public sealed partial class PlayerDataResolver : AsyncInitializedWithGameServerC
     public bool ResolveUserNameFromCache(string player_id, [NotNullWhen(true)] out PlayerMetadata? metadata) =>
         id_to_user_metadata.TryGetValue(player_id, out metadata);
 
-    public PlayerPerSessionData? GetPlayerPerSessionData(string player_id) => id_to_user_per_session_data.GetValueOrDefault(player_id);
+    public PlayerPerSessionData? GetPlayerPerSessionData(string player_id) =>
+        id_to_user_per_session_data.GetValueOrDefault(player_id);
 
     public override List<IInitializable> GetDependencies() => [Profile, ActivePlayers];
 

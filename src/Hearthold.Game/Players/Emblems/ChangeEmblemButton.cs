@@ -34,8 +34,11 @@ public sealed class ChangeEmblemButton : CustomButton
     }
 
     // An emblem that is worn but not unlocked here is at -1, so the first one follows it.
-    void ChangeEmblem() =>
-        Show(available_emblem_types[(available_emblem_types.IndexOf(current_displayed_emblem) + 1) % available_emblem_types.Count]);
+    void ChangeEmblem()
+    {
+        int current_emblem_ix = available_emblem_types.IndexOf(current_displayed_emblem);
+        Show(available_emblem_types[(current_emblem_ix + 1) % available_emblem_types.Count]);
+    }
 
     void Show(EmblemType emblem)
     {

@@ -7,8 +7,11 @@ public static class InviteLink
 {
     const string path = "/hearthold";
 
-    public static string Write(DeepLinkData place) => FormattableString.Invariant(
-        $"https://{GameSettings.Current.InviteHost}{path}?server_id={Uri.EscapeDataString(place.server_id)}&x={place.x}&y={place.y}");
+    public static string Write(DeepLinkData place)
+    {
+        string host = GameSettings.Current.InviteHost, server = Uri.EscapeDataString(place.server_id);
+        return FormattableString.Invariant($"https://{host}{path}?server_id={server}&x={place.x}&y={place.y}");
+    }
 
     /// <summary>None for anything but an invite. The values are known by their order, not by their keys.</summary>
     public static DeepLinkData? Read(string url)
@@ -17,7 +20,9 @@ public static class InviteLink
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.AbsolutePath != path) return null;
 
         var values = query.Split('&').Select(part => part.Split('=').ElementAtOrDefault(1)).ToList();
-        return values is [{ Length: > 0 } server, { } x, { } y, ..] ? new(Number(x), Number(y), Uri.UnescapeDataString(server)) : null;
+        return values is [{ Length: > 0 } server, { } x, { } y, ..]
+            ? new(Number(x), Number(y), Uri.UnescapeDataString(server))
+            : null;
     }
 
     static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;

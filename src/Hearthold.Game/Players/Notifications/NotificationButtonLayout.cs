@@ -18,7 +18,8 @@ public static class NotificationButtonLayout
             .Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.N }, graph);
         var sparkles = HudButtons.News();
 
-        var handler = Ui.Stack(sparkles, button).As(new NotificationButtonHandler { button = button, notification_counter = count });
+        var handler = Ui.Stack(sparkles, button)
+            .As(new NotificationButtonHandler { button = button, notification_counter = count });
         handler.on_show_change.Listen(shown =>
         {
             if (shown) sparkles.Play();

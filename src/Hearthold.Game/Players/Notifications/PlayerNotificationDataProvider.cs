@@ -1,6 +1,8 @@
 namespace Hearthold.Game;
 
-/// <summary>The places that the server asks the player to look at, oldest first. It keeps each until it is acknowledged.</summary>
+/// <summary>
+/// The places that the server asks the player to look at, oldest first. It keeps each until it is acknowledged.
+/// </summary>
 public sealed class PlayerNotificationDataProvider : AsyncInitializedWithGameServerConnection
 {
     public readonly Signal on_notification_added = new();
@@ -15,13 +17,15 @@ public sealed class PlayerNotificationDataProvider : AsyncInitializedWithGameSer
     /// <summary>Takes it off the queue, which must not be empty.</summary>
     public NotificationData GetNextNotification() => notifications.Dequeue();
 
-    public void AcknowledgeNotification(NotificationData notification) => Connection.AcknowledgeNotification(notification.x, notification.y);
+    public void AcknowledgeNotification(NotificationData notification) =>
+        Connection.AcknowledgeNotification(notification.x, notification.y);
 
     protected override Task AsyncInitializeWithGameServerConnection(
         CancellationTokenSource cancel_token, ConnectionController connection_controller)
     {
         Handle<GetSingleNotificationResponseData>(push => Enqueue([push.notification], initial_load: false), MessageLog.Info);
-        Handle<GetMultipleNotificationResponseData>(answer => Enqueue(answer.notifications ?? [], initial_load: true), MessageLog.Info);
+        Handle<GetMultipleNotificationResponseData>(
+            answer => Enqueue(answer.notifications ?? [], initial_load: true), MessageLog.Info);
         connection_controller.SendGetAllNotifications();
         return Until(() => initial_load_done);
     }

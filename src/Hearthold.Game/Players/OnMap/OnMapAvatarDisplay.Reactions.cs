@@ -14,7 +14,8 @@ public partial class OnMapAvatarDisplay
     public void SetReactionDataAndStartPlaying(ReactionType type)
     {
         StopReaction();
-        if (Object.ActiveInHierarchy) active_reaction_coroutine = StartRoutine(React(ReactionDataProvider.GetReactionConfig(type)));
+        if (Object.ActiveInHierarchy)
+            active_reaction_coroutine = StartRoutine(React(ReactionDataProvider.GetReactionConfig(type)));
     }
 
     IEnumerator React(ReactionConfig reaction)
@@ -23,7 +24,8 @@ public partial class OnMapAvatarDisplay
         rig.player_info.Object.SetActive(false);
         rig.reaction_holder.SetActive(true);
         if (in_camera)
-            AudioController.GetObject().AcquireAudioPoolPlayer(reaction.reaction_audio_type, reaction_sound_cooldown_ms).PlayOneshot();
+            AudioController.GetObject().AcquireAudioPoolPlayer(reaction.reaction_audio_type, reaction_sound_cooldown_ms)
+                .PlayOneshot();
         rig.animator.Play(reaction.animation_type.ToString(), ReactionLayer);
 
         yield return Wait.Seconds(ReactionSeconds);

@@ -55,7 +55,8 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     public override Vector2 PerlinNoiseBetweenRadius2D(float radius_max)
     {
         var offset = base.PerlinNoiseBetweenRadius2D(radius_max);
-        return visits_character ? beside_character with { X = float.CopySign(beside_character.X, offset.X) } + offset / 2 : offset;
+        if (!visits_character) return offset;
+        return beside_character with { X = float.CopySign(beside_character.X, offset.X) } + offset / 2;
     }
 
     public void OnPlayerJoin(Vector2 point)

@@ -1,6 +1,8 @@
 namespace Hearthold.Game;
 
-/// <summary>Which push messages the player wants. The choice is stored here, and the server hears of it when it changes.</summary>
+/// <summary>
+/// Which push messages the player wants. The choice is stored here, and the server hears of it when it changes.
+/// </summary>
 public sealed class PushNotificationsSettingsDataProvider : AsyncInitializedWithConnection
 {
     public const string OnBuildingDone = "on_building_done";
@@ -24,7 +26,8 @@ public sealed class PushNotificationsSettingsDataProvider : AsyncInitializedWith
 
     public override List<IInitializable> GetDependencies() => [EncryptionProvider.GetObject()];
 
-    protected override Task AsyncInitializeWithConnection(CancellationTokenSource cancel_token, ConnectionController connection_controller)
+    protected override Task AsyncInitializeWithConnection(
+        CancellationTokenSource cancel_token, ConnectionController connection_controller)
     {
         if (data_serializer.Load() is { } stored) settings = stored;
         else data_serializer.Save(settings);

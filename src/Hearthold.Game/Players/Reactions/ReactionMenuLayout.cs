@@ -12,7 +12,8 @@ public static class ReactionMenuLayout
 
         // The button that it stands for makes the sound.
         back.play_audio = false;
-        return menu.Holding(back).As(new ReactionMenu { reaction_buttons = buttons, context_pages = menu.Paged(), back_button = back });
+        return menu.Holding(back)
+            .As(new ReactionMenu { reaction_buttons = buttons, context_pages = menu.Paged(), back_button = back });
     }
 
     static ReactionButton Button(Key key)

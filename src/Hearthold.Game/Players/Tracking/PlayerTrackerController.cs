@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Gives everyone who is online an avatar, and moves it with what they do. Its object is a child of the grid's.</summary>
+/// <summary>
+/// Gives everyone who is online an avatar, and moves it with what they do. Its object is a child of the grid's.
+/// </summary>
 public sealed partial class PlayerTrackerController : Component
 {
     public Template<OnMapAvatarDisplay> player_tracker_prefab = OnMapAvatarLayout.Avatar;
@@ -42,9 +44,11 @@ public sealed partial class PlayerTrackerController : Component
         else TrackLocalPlayer(cell, action);
     }
 
-    public void TrackLocalPlayer(Cell cell, OnMapAvatarDisplayActionType action) => local_player_tracker?.OnPlayerBuild(cell, action);
+    public void TrackLocalPlayer(Cell cell, OnMapAvatarDisplayActionType action) =>
+        local_player_tracker?.OnPlayerBuild(cell, action);
 
-    public void PlayReactionOnLocalPlayer(ReactionType reaction) => local_player_tracker?.SetReactionDataAndStartPlaying(reaction);
+    public void PlayReactionOnLocalPlayer(ReactionType reaction) =>
+        local_player_tracker?.SetReactionDataAndStartPlaying(reaction);
 
     protected override void OnCreate()
     {
@@ -88,7 +92,8 @@ public sealed partial class PlayerTrackerController : Component
         if (user_to_tracking_data.Remove(user_id, out var row)) StartRoutine(SeeOff(row.GetPlayerTracker()));
     }
 
-    void OnGetPushUserReaction(GetPushReactionData push) => GetAvatar(push.user_id)?.SetReactionDataAndStartPlaying(push.reaction_type);
+    void OnGetPushUserReaction(GetPushReactionData push) =>
+        GetAvatar(push.user_id)?.SetReactionDataAndStartPlaying(push.reaction_type);
 
     static IEnumerator SeeOff(OnMapAvatarDisplay avatar)
     {

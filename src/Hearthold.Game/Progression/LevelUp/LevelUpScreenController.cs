@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>Celebrates a new level, and reveals what it brings one thing at a time. Its object is active only meanwhile.</summary>
+/// <summary>
+/// Celebrates a new level, and reveals what it brings one thing at a time. Its object is active only meanwhile.
+/// </summary>
 public sealed class LevelUpScreenController : Component
 {
     public const string EmptyClip = "LevelUpEmpty", EnterClip = "LevelUpEnter";

@@ -21,7 +21,8 @@ public static class LevelUpScreenLayout
         Image body = Ui.Image().Covering(), face = Ui.Image().Covering();
         var level = Ui.Label(Theme.Banner.Sized(26).In(Color.White).Outlined(3, Theme.Shade(Theme.Teal)));
         var bonus_text = Ui.Label(Theme.Heading.In(Theme.Kindness));
-        var bonus = Widgets.Card(radius: 18, Ui.Row(gap: 4, Ui.Icon("hud/kindness", size: 24), bonus_text)).High(36).Padded(10, 0);
+        var bonus = Widgets.Card(radius: 18, Ui.Row(gap: 4, Ui.Icon("hud/kindness", size: 24), bonus_text)).High(36)
+            .Padded(10, 0);
         var title = Ui.Paragraph(Theme.Title).Adapting((label, canvas) =>
             label.Style = Theme.Title.In(Color.White).Sized(IsNarrow(canvas) ? 17 : 28) with { LineHeight = 1.1f });
 
@@ -31,7 +32,8 @@ public static class LevelUpScreenLayout
 
         var tiles = NewTileCardLayout.Tray("New things to build", layer, out var cards);
 
-        var proceed = Widgets.Button("Continue", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.PopIn).Playing(Motion.Pulse);
+        var proceed = Widgets.Button("Continue", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.PopIn)
+            .Playing(Motion.Pulse);
         proceed.play_audio = false;
 
         // Every part has its room from the start, so that nothing shifts as the next one appears.
@@ -79,8 +81,9 @@ public static class LevelUpScreenLayout
     static SceneObject Hero(SceneObject avatar, Label level, SceneObject bonus)
     {
         var hop = avatar.Sized(118).Playing(dance).As(new ClipPlayer(Motion.Bump));
-        var medal = Ui.Disc(Theme.Paper, size: 148, avatar.At(Anchor.Center, 0, -2)).WithBorder(7, Theme.Gold).WithEdge(5, Theme.DropEdge)
-            .Named("Avatar").Pressable(new CustomButton { ui_layer = layer, audio_on_click_type = AudioSourceType.LevelUpAvatarPoke });
+        var medal = Ui.Disc(Theme.Paper, size: 148, avatar.At(Anchor.Center, 0, -2)).WithBorder(7, Theme.Gold)
+            .WithEdge(5, Theme.DropEdge).Named("Avatar")
+            .Pressable(new CustomButton { ui_layer = layer, audio_on_click_type = AudioSourceType.LevelUpAvatarPoke });
         medal.click_event.Listen(() => hop.Play());
 
         return Ui.Stack(
@@ -88,7 +91,8 @@ public static class LevelUpScreenLayout
                 Ui.Icon("hud/laurel", size: 250).Free().Moved(0, -6),
                 Fanfare(),
                 medal,
-                Ui.Stack(Ui.Icon("hud/star", size: 76), level.At(Anchor.Center, 0, -2)).Named("Level").Floating(Anchor.BottomRight, -38, -12),
+                Ui.Stack(Ui.Icon("hud/star", size: 76), level.At(Anchor.Center, 0, -2)).Named("Level")
+                    .Floating(Anchor.BottomRight, -38, -12),
                 bonus.Named("Bonus").Turned(8).Floating(Anchor.TopLeft, -58, 4))
             .Sized(148).Named("Hero");
     }
@@ -110,7 +114,8 @@ public static class LevelUpScreenLayout
     static SceneObject Ribbon(Label title) =>
         Ui.Stack(
             Tail(Anchor.Left), Tail(Anchor.Right).Turned(180),
-            Ui.Panel(Theme.Kindness, radius: 14, title).WithEdge(4, Theme.Shade(Theme.Kindness)).AtLeast(height: 56).Padded(20, 6))
+            Ui.Panel(Theme.Kindness, radius: 14, title).WithEdge(4, Theme.Shade(Theme.Kindness)).AtLeast(height: 56)
+                .Padded(20, 6))
         .Named("Title");
 
     static Image Tail(Anchor side) => Ui.Image("hud/ribbon_tail").Sized(56, 46).Floating(side, -40, -10);
@@ -119,8 +124,10 @@ public static class LevelUpScreenLayout
     {
         var tip = TileInfoLayout.Tooltip().Free().OnLayer(Layers.Screen, layer + 1).Hidden();
         info = tip.As(new ResourceInfoDisplay { info_panel = tip.info_panel });
-        return Widgets.Card(radius: 18, Ui.Column(gap: 0, Ui.Row(gap: 6, Ui.Icon(icon, size: 26), number = Ui.Label(Theme.Title)), caption), tip)
+        var figure = Ui.Row(gap: 6, Ui.Icon(icon, size: 26), number = Ui.Label(Theme.Title));
+        return Widgets.Card(radius: 18, Ui.Column(gap: 0, figure, caption), tip)
             .Covering().Playing(Motion.PopIn).Pressable(new CustomButton { ui_layer = layer }).Object
-            .With(new HoverTip { tip = tip }, new PlayAudioOnEnable { audio_enter_type = AudioSourceType.LevelUpUpgradeTextEnter });
+            .With(new HoverTip { tip = tip })
+            .With(new PlayAudioOnEnable { audio_enter_type = AudioSourceType.LevelUpUpgradeTextEnter });
     }
 }

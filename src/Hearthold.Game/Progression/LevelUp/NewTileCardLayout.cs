@@ -35,7 +35,8 @@ public static class NewTileCardLayout
         var icon = new TileIcon(64);
         var name = Ui.Paragraph(name_style).AtLeast(height: 28).At(Anchor.Bottom, 0, 14);
         var picture = Ui.Stack(icon).Named("Picture").Floating(Anchor.Top, 0, 10)
-            .Adapting((each, canvas) => each.Scaled(SizeOn(canvas).X < 100 ? 0.75f : 1).At(Anchor.Top, 0, SizeOn(canvas).X < 100 ? -2 : 10));
+            .Adapting((each, canvas) => each.Scaled(SizeOn(canvas).X < 100 ? 0.75f : 1)
+                .At(Anchor.Top, 0, SizeOn(canvas).X < 100 ? -2 : 10));
         var tag = Widgets.PriceTag(out var price).WithEdge(1.5f, Theme.DropEdge).Floating(Anchor.Bottom, 0, -9);
         var builders = TileInfoLayout.BuildersBadge().Floating(Anchor.TopRight, -3, -4);
         var info = TileInfoLayout.Tooltip().Free().OnLayer(Layers.Screen, ui_layer + 1).Hidden();

@@ -19,7 +19,8 @@ public sealed partial class QuestDataProvider
 
     void LoadQuests()
     {
-        level_to_generated_quest = generated_quests.GroupBy(line => line.level).ToDictionary(lines => lines.Key, lines => lines.ToList());
+        level_to_generated_quest = generated_quests.GroupBy(line => line.level)
+            .ToDictionary(lines => lines.Key, lines => lines.ToList());
         Log.Warning($"LOADED QUESTS 5 {level_to_generated_quest.Count}");
     }
 }

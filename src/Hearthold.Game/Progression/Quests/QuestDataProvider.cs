@@ -65,7 +65,8 @@ public sealed partial class QuestDataProvider : AsyncInitializedWithAuthenticati
         WhileAlive(GameEvents.on_build_performed_event.Listen(OnBuildQuestBuilding));
     }
 
-    protected override async Task AsyncInitializeWithAuthentication(CancellationTokenSource cancel_token, ConnectionController link)
+    protected override async Task AsyncInitializeWithAuthentication(
+        CancellationTokenSource cancel_token, ConnectionController link)
     {
         var remote_config = RemoteConfigDataProvider.GetObject();
         quest_cooldown = remote_config.GetValueOrDefault("quest_cooldown", quest_cooldown);
@@ -120,7 +121,8 @@ public sealed partial class QuestDataProvider : AsyncInitializedWithAuthenticati
         known_level = Level;
     }
 
-    // Experience is earned before its build is sent. Asked now, the server would count that build towards the line, and we would not.
+    // Experience is earned before its build is sent. Asked now, the server would count that build towards the line,
+    // and we would not.
     IEnumerator RequestAfterBuild()
     {
         yield return null;

@@ -20,7 +20,8 @@ public sealed class QuestDisplayController : Component
     static AudioController Audio => AudioController.GetObject();
     static int BuiltInStep => Quests.GetCurrentStepGoal() - Quests.GetActiveQuest()!.GetInStepProgressLeft();
 
-    public List<CustomButton> GetAllButtons() => [quest_step_display.GetButton(), unlock_quest_button, quest_cooldown_display_button];
+    public List<CustomButton> GetAllButtons() =>
+        [quest_step_display.GetButton(), unlock_quest_button, quest_cooldown_display_button];
 
     public void StartShowProgression() => StartRoutine(ShowProgression(first_opening: false));
 

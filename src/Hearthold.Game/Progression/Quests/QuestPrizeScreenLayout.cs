@@ -11,7 +11,8 @@ public static class QuestPrizeScreenLayout
         .On("Lid").X(Curve.From(-74, 0).During(0.5f, 1)).Y(Curve.Through(40, 150, 0).During(0.5f, 1))
         .Rotation(Curve.From(58, 0).During(0.5f, 1));
 
-    static readonly Clip jump_out = new Clip("JumpOut", 0.55f).Scale(Curve.From(0.1f, 1, Ease.OutBack)).Y(Curve.From(-130, 0, Ease.OutBack));
+    static readonly Clip jump_out =
+        new Clip("JumpOut", 0.55f).Scale(Curve.From(0.1f, 1, Ease.OutBack)).Y(Curve.From(-130, 0, Ease.OutBack));
     static readonly Clip sway = new Clip("Sway", 2.2f, loops: true).Y(Curve.Wave(7, cycles: 2)).Rotation(Curve.Wave(7));
 
     public static QuestPrizeScreen Build()
@@ -26,7 +27,9 @@ public static class QuestPrizeScreenLayout
                     .Floating(Anchor.TopRight, -36, 4))
             .At(Anchor.Top).Playing(jump_out).Hidden();
 
-        var present = Ui.Stack(Ui.Image("quests/box"), Ui.Stack(Ui.Image("quests/lid").Turned(-58)).Named("Lid").Floating(Anchor.Center, 74, 14))
+        var present = Ui.Stack(
+                Ui.Image("quests/box"),
+                Ui.Stack(Ui.Image("quests/lid").Turned(-58)).Named("Lid").Floating(Anchor.Center, 74, 14))
             .At(Anchor.Bottom).Playing(unwrap);
 
         var collect = Widgets.Button("Collect", Theme.Leaf, layer, Key.Return).Wide(200).Playing(Motion.Pulse);
@@ -36,7 +39,8 @@ public static class QuestPrizeScreenLayout
             Ui.Panel(Theme.Teal, radius: 16, Ui.Label(Theme.Title.Sized(28).In(Color.White), "Quest complete!"))
                 .WithEdge(4, Theme.Shade(Theme.Teal)).High(58).Padded(24, 0).Playing(Motion.PopIn),
             Ui.Stack(present, prize).Sized(280, 300),
-            Widgets.Card(radius: 18, Ui.Paragraph(Theme.Body, "Take your sparks to the corrupted land. Somebody is asleep under it."))
+            Widgets.Card(radius: 18,
+                    Ui.Paragraph(Theme.Body, "Take your sparks to the corrupted land. Somebody is asleep under it."))
                 .Wide(290).Padded(16, 12).Playing(Motion.SlideUp),
             collect).OnLayer(Layers.Screen, layer + 2);
 

@@ -15,7 +15,8 @@ public static class QuestWidgetLayout
     static readonly Clip rattle = new Clip("Rattle", 1.8f, loops: true)
         .Rotation(Curve.Through(0, -12, 11, -9, 6, 0).During(0, 0.4f)).Y(Curve.Through(0, 5, 0).During(0, 0.4f));
 
-    static readonly Clip tip_over = new Clip("TipOver", 5, loops: true).Rotation(Curve.From(0, -360, Ease.OutBack).During(0.75f, 1));
+    static readonly Clip tip_over =
+        new Clip("TipOver", 5, loops: true).Rotation(Curve.From(0, -360, Ease.OutBack).During(0.75f, 1));
 
     static readonly AnimatorGraph button_graph = Motion.NewButtonGraph()
         .Layer().State("Still").State(nudge, then: "Still").OnTrigger(nudge.Name)
@@ -59,7 +60,8 @@ public static class QuestWidgetLayout
         Widgets.Card(radius: 20, content).Sized(size).WithKeyHint(Key.T).Named(name).Hidden();
 
     static Panel Badge(Color color, SceneObject content) =>
-        Ui.Pill(color, height: 26, content).AtLeast(width: 26).Padded(5, 0).WithBorder(2, Theme.Paper).Floating(Anchor.TopRight, -7, -7);
+        Ui.Pill(color, height: 26, content).AtLeast(width: 26).Padded(5, 0).WithBorder(2, Theme.Paper)
+            .Floating(Anchor.TopRight, -7, -7);
 
     static QuestStepDisplay Step(Label name)
     {
@@ -114,7 +116,8 @@ public static class QuestWidgetLayout
         var badge = Ui.Disc(Theme.Teal, size: 20, steps_left);
         var animator = Widgets.Card(radius: 16,
                 Ui.Column(gap: 2, description.FillWidth(), step_name.FillWidth(), goal,
-                    Ui.Row(gap: 5, badge, Widgets.ProgressBar(Theme.Teal, height: 11, out var fill).Named("Bar"), present).FillWidth())
+                    Ui.Row(gap: 5, badge, Widgets.ProgressBar(Theme.Teal, height: 11, out var fill).Named("Bar"), present)
+                        .FillWidth())
                 .FillWidth())
             .Padded(10, 8, 10, 5).Floating(Anchor.TopLeft, beside, 0).Named("QuestLine")
             .Adapting((card, canvas) => card.Wide(HudLayout.IsNarrow(canvas) ? 168 : 240))
@@ -135,10 +138,13 @@ public static class QuestWidgetLayout
     {
         Label caption = Ui.Label(Theme.Caption.In(Theme.Linen)), time = Ui.Label(Theme.Heading.In(Theme.Gold));
         bubble = Ui.Panel(Theme.Ink, radius: 14,
-                Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Left, -5, 0), Ui.Column(gap: 0, caption, time))
+                Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Left, -5, 0),
+                Ui.Column(gap: 0, caption, time))
             .Sized(132, 56).Floating(Anchor.Left, beside, 0).Playing(Motion.PopIn).Hidden();
 
-        return Face("QuestCooldown", Ui.Icon("quests/scroll", size: 44).Faded(0.45f), Ui.Icon("hud/hourglass", size: 32).Playing(tip_over))
+        return Face("QuestCooldown",
+                Ui.Icon("quests/scroll", size: 44).Faded(0.45f),
+                Ui.Icon("hud/hourglass", size: 32).Playing(tip_over))
             .Pressable(new QuestCooldownTimerDisplayButton
             {
                 ui_layer = layer,

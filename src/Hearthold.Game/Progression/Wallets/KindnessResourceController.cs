@@ -1,6 +1,8 @@
 namespace Hearthold.Game;
 
-/// <summary>The kindness that pays for building. It lives on this device only, with the fractions that regeneration adds.</summary>
+/// <summary>
+/// The kindness that pays for building. It lives on this device only, with the fractions that regeneration adds.
+/// </summary>
 public sealed class KindnessResourceController : AsyncInitialized, IResourceDataProvider
 {
     readonly DataSerializer<float> data_serializer = GetDataSerializer();

@@ -27,7 +27,8 @@ public sealed class SparkDataProvider : AsyncInitializedWithAuthentication, IRes
         return true;
     }
 
-    protected override async Task AsyncInitializeWithAuthentication(CancellationTokenSource cancel_token, ConnectionController link)
+    protected override async Task AsyncInitializeWithAuthentication(
+        CancellationTokenSource cancel_token, ConnectionController link)
     {
         Handle<GetSparkAmountResponse>(OnGetSparkAmount, MessageLog.Warning);
         link.RequestSparkAmount();

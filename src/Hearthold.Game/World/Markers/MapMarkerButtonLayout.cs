@@ -2,12 +2,17 @@ namespace Hearthold.Game;
 
 public static class MapMarkerButtonLayout
 {
-    static readonly Color[] palette = [Theme.Roof, Theme.Amber, Theme.Leaf, Theme.Kindness, Theme.Teal, Theme.Lilac, Theme.Blue, Theme.Soil];
+    static readonly Color[] palette =
+        [Theme.Roof, Theme.Amber, Theme.Leaf, Theme.Kindness, Theme.Teal, Theme.Lilac, Theme.Blue, Theme.Soil];
+
+    static readonly Clip drop =
+        new Clip("Spawn", 0.5f).On("Pin").Y(Curve.Through(22, 0, 5, 0)).Alpha(Curve.From(0, 1).During(0, 0.3f));
 
     static readonly AnimatorGraph graph = Motion.NewButtonGraph()
-        .Layer().State(new Clip("Spawn", 0.5f).On("Pin").Y(Curve.Through(22, 0, 5, 0)).Alpha(Curve.From(0, 1).During(0, 0.3f)), then: "Rest")
+        .Layer().State(drop, then: "Rest")
         .State("Rest").OnTrigger(MapMarkerButton.SkipSpawnTrigger, to: "Rest")
-        .State(new Clip("Error", 0.45f).X(Curve.Through(0, -7, 7, -5, 4, 0)), then: "Rest").OnTrigger(MapMarkerButton.ErrorTrigger);
+        .State(new Clip("Error", 0.45f).X(Curve.Through(0, -7, 7, -5, 4, 0)), then: "Rest")
+        .OnTrigger(MapMarkerButton.ErrorTrigger);
 
     /// <param name="built_in">None for a button that shows the player's own markers.</param>
     public static MapMarkerButton Build(Key key, MarkerData? built_in = null)
@@ -20,7 +25,8 @@ public static class MapMarkerButtonLayout
         var key_cap = Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(key)));
 
         var face = Ui.Panel(Color.White, radius: 14,
-                Ui.Row(gap: 5, Ui.Stack(disc, pin, delete, share), Ui.Column(gap: -2, name, coordinates).FillWidth()).FillWidth(), key_cap)
+                Ui.Row(gap: 5, Ui.Stack(disc, pin, delete, share), Ui.Column(gap: -2, name, coordinates).FillWidth()).FillWidth(),
+                key_cap)
             .WithEdge(2, Theme.Linen).Named("Marker").Adapting((each, canvas) =>
             {
                 bool sheet = MapMarkerScreenLayout.IsSheet(canvas);

@@ -33,7 +33,8 @@ public sealed class MapMarkerScreen : Component
         LeaveModes();
         UpdateMarkers(skip_spawn: false);
         foreach (var button in map_markers_list) WhileEnabled(button.click_event.Listen(() => OnClickMapMarker(button)));
-        foreach (var button in static_map_markers_list) WhileEnabled(button.click_event.Listen(() => OnClickStaticMapMarker(button)));
+        foreach (var button in static_map_markers_list)
+            WhileEnabled(button.click_event.Listen(() => OnClickStaticMapMarker(button)));
         WhileEnabled(add_marker_button.click_event.Listen(AddMarkerButton));
         WhileEnabled(marker_input.on_confirm.Listen(OnInputConfirm));
         WhileEnabled(close_button.click_event.Listen(OnClickClose));

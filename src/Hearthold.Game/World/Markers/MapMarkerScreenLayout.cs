@@ -17,7 +17,8 @@ public static class MapMarkerScreenLayout
         var list = Ui.Stack(fixed_markers.Concat(own_markers).Select(button => button.Object))
             .Adapting((each, canvas) => each.Flowing(Flow.Grid, gap: IsSheet(canvas) ? 5 : 8, columns: IsSheet(canvas) ? 2 : 1));
 
-        var add = Widgets.ButtonFace(Ui.Row(gap: 6, Ui.Icon("hud/plus", size: 18), Ui.Label(Theme.Button, "Mark")), Theme.Leaf, Key.Return)
+        var add_label = Ui.Row(gap: 6, Ui.Icon("hud/plus", size: 18), Ui.Label(Theme.Button, "Mark"));
+        var add = Widgets.ButtonFace(add_label, Theme.Leaf, Key.Return)
             .FillWidth().Named("AddMarker").Pressable(new CustomButton { ui_layer = layer, key_to_activate = Key.Return });
         var share = Toggle("ShareMarkers", "hud/share", Theme.Blue, Key.L);
         var delete = Toggle("DeleteMarkers", "hud/trash", Theme.Roof, Key.X);
@@ -33,7 +34,8 @@ public static class MapMarkerScreenLayout
         var screen = Ui.Screen("MapMarkerScreen",
                 Ui.Panel(Theme.Dim.WithAlpha(0.3f), radius: 0).Covering().Playing(Motion.FadeIn).As(Widgets.InputBlocker(layer)),
                 Pin(), input, card)
-            .Padded(6).OnLayer(Layers.Screen, layer).Hidden().With(new PlayAudioOnEnable { audio_enter_type = AudioSourceType.PopupGeneric })
+            .Padded(6).OnLayer(Layers.Screen, layer).Hidden()
+            .With(new PlayAudioOnEnable { audio_enter_type = AudioSourceType.PopupGeneric })
             .As(new MapMarkerScreen
             {
                 map_markers_list = own_markers,
@@ -70,10 +72,13 @@ public static class MapMarkerScreenLayout
                 Ui.Column(gap: 8,
                     Ui.Label(Theme.Heading, "What is this place called?"),
                     Widgets.TextField(name),
-                    Ui.Row(gap: 6, Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Return))), Ui.Label(Theme.Caption, "plants the marker")))
+                    Ui.Row(gap: 6,
+                        Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Return))),
+                        Ui.Label(Theme.Caption, "plants the marker")))
                 .FillWidth())
             .Wide(300).Padded(14).At(Anchor.Bottom).Playing(Motion.PopIn).Hidden();
-        var pill = Ui.Pill(Theme.Ink.WithAlpha(0.85f), height: 32, hint = Ui.Label(Theme.Number.In(Theme.Paper))).At(Anchor.Bottom, y: 4);
+        var pill = Ui.Pill(Theme.Ink.WithAlpha(0.85f), height: 32, hint = Ui.Label(Theme.Number.In(Theme.Paper)))
+            .At(Anchor.Bottom, y: 4);
         return Ui.Stack(pill.Playing(Motion.FadeIn), card).Sized(300, 160).Floating(Anchor.Center, y: 152)
             .As(new MarkerInput { name_display = card, name = name });
     }

@@ -23,7 +23,8 @@ public class CharacterClaimTests
         var where = game.Grid.GetCellCenter(new(1, 1));
         game.Press(Key.Return).Wheel(3).Drag(new(-3, 2), new(3, 2)).Press(Key.W).Advance(1.8);
         Assert.Equal(where, game.Grid.GetCellCenter(new(1, 1)));
-        Assert.Equal((true, "characters/Duck", 0), (duck.npc_obj.ActiveSelf, screen.npc_renderer.Sprite!.Name, CardsDealt(screen)));
+        Assert.Equal(
+            (true, "characters/Duck", 0), (duck.npc_obj.ActiveSelf, screen.npc_renderer.Sprite!.Name, CardsDealt(screen)));
 
         game.Until(() => game.Shows("Welcome aboard, sailor!"));
         Assert.Equal(5, CardsDealt(screen));
@@ -72,7 +73,8 @@ public class CharacterClaimTests
         foreach (var cell in area.Cells().Except([center])) game.GoTo(cell.x, cell.y).Press(Key.J).Press(Key.J).Press(Key.J);
 
         game.Advance(1);
-        Assert.Equal((area.npc_id, false), (ViewAt(game, center.x, center.y).npc_type, game.Characters.GetNpcIsClaimed(area.npc_id)));
+        Assert.Equal(
+            (area.npc_id, false), (ViewAt(game, center.x, center.y).npc_type, game.Characters.GetNpcIsClaimed(area.npc_id)));
         Assert.NotEqual(area.npc_id, game.Characters.GetActiveNpcArea()!.npc_id);
         Assert.True(HasEmblem(game.ClickCell(center.x, center.y), EmblemType.NPCKindnessTree));
     }

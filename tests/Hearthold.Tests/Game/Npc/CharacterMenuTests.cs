@@ -21,7 +21,8 @@ public class CharacterMenuTests
     public void Done_areas_are_offered_in_order_and_in_pages_and_a_locked_one_can_be_visited()
     {
         using var game = TestGame.OnMap();
-        for (int number = 10; number > 0; number--) game.HearOfArea((NPCType)(number + 1), (number * 10, 0), sequence_number: number);
+        for (int number = 10; number > 0; number--)
+            game.HearOfArea((NPCType)(number + 1), (number * 10, 0), sequence_number: number);
         game.Characters.SetNpcAsClaimed(NPCType.Stone);
         game.Characters.SetNpcAsClaimed(NPCType.Whale);
         var active = game.Get<NPCNavigationContextMenu>().active_npc_button;

@@ -110,7 +110,8 @@ public sealed class QuestToCharacterTests : IDisposable
         return null;
     }
 
-    Cell FreeCell() => (from y in Enumerable.Range(0, 4) from x in Enumerable.Range(-6, 13) select game.CenterCell + new Cell(x, y))
+    Cell FreeCell() =>
+        (from y in Enumerable.Range(0, 4) from x in Enumerable.Range(-6, 13) select game.CenterCell + new Cell(x, y))
         .First(cell => KindAt(cell) is null);
 
     BuildingType? KindAt(Cell cell) => game.Grid.GetBuildingAtCell(cell)?.building_type;

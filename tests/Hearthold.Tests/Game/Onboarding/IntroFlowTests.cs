@@ -41,7 +41,8 @@ public class IntroFlowTests
     public void Whoever_quits_on_the_gift_screen_is_paid_at_the_next_start_and_only_then()
     {
         using var folder = new TempFolder();
-        using (var game = NewPlayer(folder.Path)) Assert.True(game.Type("Robin").Press(Key.Return).Press(Key.Return).Shows("A little gift"));
+        using (var game = NewPlayer(folder.Path))
+            Assert.True(game.Type("Robin").Press(Key.Return).Press(Key.Return).Shows("A little gift"));
 
         foreach (bool paid in new[] { true, false })
         {

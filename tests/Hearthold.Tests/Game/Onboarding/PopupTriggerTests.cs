@@ -64,11 +64,13 @@ public class PopupTriggerTests
     [InlineData(ContextInvite, 420, Platform.Mobile, true)]
     [InlineData(ContextInvite, 410, Platform.Mobile, false)]
     [InlineData(ContextInvite, 420, Platform.PC, false)]
-    public void A_building_site_explains_joining_and_then_inviting(PopupTutorialType type, int played, Platform platform, bool shown)
+    public void A_building_site_explains_joining_and_then_inviting(
+        PopupTutorialType type, int played, Platform platform, bool shown)
     {
         using var game = new TestGame().AsPlayerDueFor([type], played).SettleOnMap();
         game.Get<ApplicationDataProvider>().platform = platform;
-        game.Place(Tile.InProgress(BuildingType.House2, (1, 0), type == ContextInvite ? game.PlayerId : Protocol.ServerUserId)).Step(2);
+        game.Place(
+            Tile.InProgress(BuildingType.House2, (1, 0), type == ContextInvite ? game.PlayerId : Protocol.ServerUserId)).Step(2);
         Assert.Equal(shown, game.ClickCell(1, 0).Popups.IsOpen(type));
     }
 

@@ -11,7 +11,8 @@ public class ToolTipScreenTests
         using var game = new TestGame().AsPlayerDueFor(all).SettleOnMap();
         game.Click("Settings").Click("Tips");
 
-        foreach (var type in new[] { Kindness, ContextJoin, ContextInvite, Notifications, HotZone, Markers, Discord, Quest, Spark })
+        PopupTutorialType[] tips = [Kindness, ContextJoin, ContextInvite, Notifications, HotZone, Markers, Discord, Quest, Spark];
+        foreach (var type in tips)
         {
             Assert.Equal([type], Showing(game));
             game.Click("NextTip");

@@ -13,7 +13,10 @@ public class AppearanceTests
         plate.SetInfoFromPlayerId(id);
         Assert.Equal("0a1b2c3d's home", plate.name_text.Text);
 
-        game.Server.Push(new GetSingleClientMetadataResponse { data = new() { user_id = id, user_name = "Ann", avatar_ix = 2, color_ix = 3 } });
+        game.Server.Push(new GetSingleClientMetadataResponse
+        {
+            data = new() { user_id = id, user_name = "Ann", avatar_ix = 2, color_ix = 3 },
+        });
         game.Step(2);
 
         Assert.Equal("Ann's home", plate.name_text.Text);

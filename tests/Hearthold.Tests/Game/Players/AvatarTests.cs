@@ -31,7 +31,8 @@ public class AvatarTests
         ann.DoubleClickCell(4, 2).Advance(4);
         robin.Until(() => seen_ann.in_walk);
         AssertStandsAt(robin.Until(() => !seen_ann.in_walk), seen_ann, 4, 2);
-        Assert.True(Vector2.Distance(Tracker(ann).local_player_tracker!.Object.LocalPosition, seen_ann.Object.LocalPosition) < 0.1f);
+        Assert.True(
+            Vector2.Distance(Tracker(ann).local_player_tracker!.Object.LocalPosition, seen_ann.Object.LocalPosition) < 0.1f);
 
         robin.Build(BuildingType.Grass, -2, 3);
         AssertStandsAt(ann.Until(() => seen_robin.in_walk).Until(() => !seen_robin.in_walk), seen_robin, -2, 3);
@@ -203,11 +204,13 @@ public class AvatarTests
     public void Fifty_avatars_allocate_nothing_while_they_stand_walk_and_react()
     {
         using var game = TestGame.OnMap();
-        var crowd = Enumerable.Range(0, 50).Select(number => Arrive(game, $"player-{number}", number % 10 * 3 - 15, number / 10)).ToList();
+        var crowd = Enumerable.Range(0, 50)
+            .Select(number => Arrive(game, $"player-{number}", number % 10 * 3 - 15, number / 10)).ToList();
         game.Advance(2);
         foreach (var (number, avatar) in crowd.Index())
         {
-            if (number % 3 == 0) avatar.GoTo(new(avatar.Object.LocalPosition + new Vector2(0, 0.2f), time_ms: 9000, wait_time_ms: 0));
+            if (number % 3 == 0)
+                avatar.GoTo(new(avatar.Object.LocalPosition + new Vector2(0, 0.2f), time_ms: 9000, wait_time_ms: 0));
             if (number % 2 == 0) avatar.SetReactionDataAndStartPlaying((ReactionType)(number / 2));
         }
         game.Advance(1);

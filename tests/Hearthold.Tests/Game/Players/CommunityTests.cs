@@ -43,7 +43,8 @@ public sealed class CommunityTests
     {
         using var game = new TestGame().Place(Tile.InProgress(BuildingType.House3, at: (4, 2))).AsReturningPlayer(level: 7);
         game.Server.Replace(
-            MessageNames.GetServerMetadataResponse, new GetServerMetadataResponse { server_metadata = new() { has_webhook = has_webhook } });
+            MessageNames.GetServerMetadataResponse,
+            new GetServerMetadataResponse { server_metadata = new() { has_webhook = has_webhook } });
         game.EnterMap(at: new(4, 2)).Advance(1).Press(Key.J).Advance(1).Press(Key.Space).Advance(3.5);
         Assert.False(game.Shows("has been told"));
 

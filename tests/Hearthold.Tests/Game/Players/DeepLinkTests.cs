@@ -18,7 +18,8 @@ public sealed class DeepLinkTests
     [InlineData("nonsense\nError: forged")]
     public void A_bad_link_is_logged_on_one_line_and_leaves_the_last_one_standing(string link)
     {
-        using var app = new TestApp(configure: info => info with { LaunchLink = "https://any.example/hearthold?s=first&x=1&y=2" });
+        using var app =
+            new TestApp(configure: info => info with { LaunchLink = "https://any.example/hearthold?s=first&x=1&y=2" });
         app.StartServices().ExpectError("URL ");
         using var listening = DeepLinkProcessor.on_receive_deep_link.Listen(() => Assert.Fail("It was followed."));
 

@@ -41,7 +41,8 @@ public sealed class NotificationTests
     public void Missing_notifications_count_as_none_and_the_first_real_one_is_explained()
     {
         using var game = new TestGame().AsReturningPlayer(unseen_popups: [PopupTutorialType.Notifications]);
-        game.Server.Replace(MessageNames.GetMultipleNotificationsResponse, new GetMultipleNotificationResponseData { notifications = null! });
+        game.Server.Replace(
+            MessageNames.GetMultipleNotificationsResponse, new GetMultipleNotificationResponseData { notifications = null! });
         game.EnterMap().Advance(6).Server.Push(new GetSingleNotificationResponseData());
         Assert.False(Bell(game.Step(2)).ActiveSelf);
 

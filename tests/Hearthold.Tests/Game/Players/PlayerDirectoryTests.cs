@@ -20,7 +20,8 @@ public class PlayerDirectoryTests
             other_id = other.PlayerId;
             other.Connection.SetIncognitoMode(true);
             other.Step();
-            game.Until(() => resolver.GetPlayerPerSessionData(other_id) is { is_incognito: true } && NameOf(game, other_id) == "Robin");
+            game.Until(
+                () => resolver.GetPlayerPerSessionData(other_id) is { is_incognito: true } && NameOf(game, other_id) == "Robin");
             Assert.Contains(other_id, online.GetActiveUsers());
             Assert.Equal("Robin", NameOf(other, game.PlayerId));
             other.Server.Close();

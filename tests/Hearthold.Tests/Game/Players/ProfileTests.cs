@@ -30,7 +30,8 @@ public class ProfileTests
     public void Every_emblem_has_one_row_with_a_picture_and_every_avatar_is_whole()
     {
         Assert.Equal(Enum.GetValues<EmblemType>(), EmblemConfig.Catalogue.Select(row => row.type).Order());
-        Assert.All(EmblemConfig.Catalogue, row => Assert.True(row is { sprite: not null, name.Length: > 0, description.Length: > 0 }));
+        Assert.All(
+            EmblemConfig.Catalogue, row => Assert.True(row is { sprite: not null, name.Length: > 0, description.Length: > 0 }));
         Assert.All(AvatarCatalogue.Sprites, avatar => Assert.Equal(avatar.Body.Size, avatar.Face.Size));
     }
 }

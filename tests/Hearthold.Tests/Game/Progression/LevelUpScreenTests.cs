@@ -13,7 +13,8 @@ public class LevelUpScreenTests
 
         Assert.False(game.Shows("Settings"));
         Assert.Equal("BRAVO <b>Bo, YOU'VE REACHED LEVEL 2", screen.title_txt.Text);
-        Assert.Equal(("+100", "250", "5"), (screen.kindness_bonus_text.Text, screen.current_kindness_cap.Text, screen.current_kindness_regen.Text));
+        Assert.Equal(("+100", "250", "5"),
+            (screen.kindness_bonus_text.Text, screen.current_kindness_cap.Text, screen.current_kindness_regen.Text));
         AssertCardsOfLevel(game, 2);
     }
 

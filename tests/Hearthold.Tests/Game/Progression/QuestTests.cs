@@ -8,7 +8,11 @@ public sealed class QuestTests
         {
             name = name,
             progress = progress,
-            steps = [new() { building_type = BuildingType.Grass, amount = 3 }, new() { building_type = BuildingType.Water, amount = 2 }],
+            steps =
+            [
+                new() { building_type = BuildingType.Grass, amount = 3 },
+                new() { building_type = BuildingType.Water, amount = 2 },
+            ],
         },
     };
 
@@ -40,7 +44,8 @@ public sealed class QuestTests
 
         var selected = game.Screen.GetSelectedCell();
         game.Click("Quest");
-        Assert.Equal((BuildingType.Water, selected), (game.Get<QuickBuildDataProvider>().GetLatest(), game.Screen.GetSelectedCell()));
+        Assert.Equal(
+            (BuildingType.Water, selected), (game.Get<QuickBuildDataProvider>().GetLatest(), game.Screen.GetSelectedCell()));
 
         game.Build(BuildingType.Water, 0, 2).Build(BuildingType.Water, 1, 2).Until(() => game.Shows("Claim!"));
         game.Server.Withhold(MessageNames.GetSparkAmountResponse);
@@ -115,7 +120,8 @@ public sealed class QuestTests
         game.Step().Press(Key.T).Advance(5.5);
         Assert.Equal((true, 0), (game.Shows("00M 0"), Requests(game)));
         game.Advance(4);
-        Assert.Equal((false, 1, 0), (game.Shows("00M 0"), Requests(game), game.Get<QuestDataProvider>().GetCurrentQuestCooldown()));
+        Assert.Equal(
+            (false, 1, 0), (game.Shows("00M 0"), Requests(game), game.Get<QuestDataProvider>().GetCurrentQuestCooldown()));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public static class Diorama
     /// <summary>Only the sky, with a few clouds.</summary>
     public static SceneObject Sky(Color color, params IEnumerable<SceneObject> cast)
     {
-        var sky = Ui.Panel(color, radius: 0, Ui.Group("Clouds", Cloud(-150, 58, 0.5f), Cloud(160, 40, 0.62f), Cloud(60, 78, 0.3f)));
+        var sky =
+            Ui.Panel(color, radius: 0, Ui.Group("Clouds", Cloud(-150, 58, 0.5f), Cloud(160, 40, 0.62f), Cloud(60, 78, 0.3f)));
         sky.BottomColor = Color.Lerp(color, Theme.Paper, 0.75f);
         return sky.Holding(Ui.Group("Cast", cast));
     }
@@ -33,7 +34,8 @@ public static class Diorama
             {
                 var variants = Art.Variants($"floors/{FloorOf(letter)}");
                 land.Add(new SpriteRenderer { Sprite = variants[(x * 3 + y) % variants.Count] }
-                    .Moved((x - (row.Length - 1) / 2f) * GameGrid.CellPixels, ((rows.Length - 1) / 2f - y) * GameGrid.CellPixels));
+                    .Moved((x - (row.Length - 1) / 2f) * GameGrid.CellPixels,
+                        ((rows.Length - 1) / 2f - y) * GameGrid.CellPixels));
             }
         }
         return land;
@@ -47,7 +49,8 @@ public static class Diorama
         var tile = Ui.Group(name, still).Moved(x, y).Scaled(scale);
         var idler = still;
         if (art.moving is { } moving)
-            tile.Add(idler = new SpriteRenderer { Sprite = moving }.Moved(moving.Pivot.X - tile_foot.X, tile_foot.Y - moving.Pivot.Y));
+            tile.Add(idler = new SpriteRenderer { Sprite = moving }
+                .Moved(moving.Pivot.X - tile_foot.X, tile_foot.Y - moving.Pivot.Y));
         if (art.idle is { } idle) idler.Playing(idle);
         return tile;
     }
@@ -85,5 +88,6 @@ public static class Diorama
     static string FloorOf(char letter) => letter switch { 's' => "Sand", 'w' => "Water", 'f' => "Farm", _ => "Grass" };
 
     static SceneObject Cloud(float x, float y, float scale) =>
-        Prop("intro/cloud", x, y, scale).Faded(0.8f).Playing(new Clip("Drift", 14, loops: true).X(Curve.Wave(12, phase: scale * 3)));
+        Prop("intro/cloud", x, y, scale).Faded(0.8f)
+            .Playing(new Clip("Drift", 14, loops: true).X(Curve.Wave(12, phase: scale * 3)));
 }

@@ -14,7 +14,8 @@ public static class MapPictures
             Land("ffggggssww", "ffgggsswww", "gggggsswww"),
             Tile("Wheat3", -224, 42), Tile("Wheat3", -224, -22), Tile("Grass_Windmill", -160, 6), Tile("AppleTree", -92, 22),
             Tile("House1", -30, 12), Tile("Flower", -150, -78), Tile("PalmTree", 96, 24), Tile("LightHouse", 176, -4),
-            Tile("PlasticDuck", 168, -70), Tile("Lily", 240, -30), Tile("SandCastle", 84, -80), Friend("deer", Theme.Amber, -76, -74));
+            Tile("PlasticDuck", 168, -70), Tile("Lily", 240, -30), Tile("SandCastle", 84, -80),
+            Friend("deer", Theme.Amber, -76, -74));
         var pointer = Ui.Group("Pointer",
             Placed(Ui.Disc(Color.White.WithAlpha(0.7f), size: 44), 0, 0).Playing(PictureStory.Loop().Scale(held)),
             Prop("tutorials/cursor", 0, 0, 1.4f));
@@ -31,7 +32,8 @@ public static class MapPictures
             Tile("PineTree", -176, 14), Tile("PineTree2", -166, -76), Tile("Cactus", 178, -72), Tile("Bush1", 168, 30),
             Tile("House1", -84, 4), Tile("SakuraTree1", 88, 2).Appearing(0.1f), Tile("Well", 0, 14).Appearing(0.34f),
             Tile("GrassCampfire2", 0, -62), Tile("SunFlower", -104, -64).Appearing(0.56f),
-            Friend("bird", Theme.Blue, -50, -60, 0.9f).Cheering(0.58f), Friend("toadstool", Theme.Roof, 48, -58, 0.9f).Cheering(0.12f),
+            Friend("bird", Theme.Blue, -50, -60, 0.9f).Cheering(0.58f),
+            Friend("toadstool", Theme.Roof, 48, -58, 0.9f).Cheering(0.12f),
             Friend("cat", Theme.Lilac, 98, -68, 0.9f).Arriving(from_x: 110, 0.16f, 0.42f),
             Bubble("reactions/Happy", 48, 0).Appearing(0.44f, until: 0.66f), Bubble("reactions/Sing", -46, -2).Appearing(0.7f));
     }
@@ -47,7 +49,8 @@ public static class MapPictures
     static SceneObject Pin(string name, float x, float y, float at) =>
         Ui.Group("Pin",
             Prop("hud/pin", 0, 0, 1.1f),
-            Placed(Widgets.Card(radius: 11, Ui.Label(Theme.Number.Sized(14), name)).High(22).Padded(9, 0), 0, 30).Appearing(at + 0.08f))
+            Placed(Widgets.Card(radius: 11, Ui.Label(Theme.Number.Sized(14), name)).High(22).Padded(9, 0), 0, 30)
+                .Appearing(at + 0.08f))
         .Moved(x, y)
         .Playing(PictureStory.Loop()
             .Y(Curve.Keys((at, 50), (at + 0.05f, -3), (at + 0.08f, 6), (at + 0.11f, 0)))

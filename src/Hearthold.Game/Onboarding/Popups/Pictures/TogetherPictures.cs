@@ -20,7 +20,8 @@ public static class TogetherPictures
     public static SceneObject Invite() =>
         Sky(DaySky,
             Ui.Group("Here",
-                Prop("intro/island", 0, -20, 0.38f), Site("Grass_Windmill", -24, 0, 1), Friend("bear", Theme.Amber, 36, -10, 0.9f),
+                Prop("intro/island", 0, -20, 0.38f), Site("Grass_Windmill", -24, 0, 1),
+                Friend("bear", Theme.Amber, 36, -10, 0.9f),
                 Prop("hud/pin", -24, 98).Playing(Motion.Bob)).Moved(-82, -36),
             Ui.Group("There",
                 Prop("intro/island", 0, -15, 0.28f), Tile("SakuraTree2", 30, 2, 0.85f),
@@ -34,7 +35,8 @@ public static class TogetherPictures
     {
         var ring = PictureStory.Loop().Rotation(new Curve(time => 24 * (1 - time) * float.SinPi(8 * time)).During(0.26f, 0.62f));
         return Hill(GoldenSky,
-            Tile("MeadowTree", -172, -44, 1.1f), Tile("PineTree", 168, -42), Tile("Grass_Tulip3", 4, -82), Tile("Bush1", 124, -70),
+            Tile("MeadowTree", -172, -44, 1.1f), Tile("PineTree", 168, -42), Tile("Grass_Tulip3", 4, -82),
+            Tile("Bush1", 124, -70),
             Rays(70, 14, 190).Appearing(0.2f),
             Site("House3", 70, -46, 1.3f).Vanishing(0.16f), Tile("House3", 70, -46, 1.3f).Appearing(0.16f),
             Friend("mouse", Theme.Lilac, -72, -72, 1.1f).Cheering(0.4f),

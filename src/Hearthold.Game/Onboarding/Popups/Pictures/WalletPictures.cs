@@ -64,7 +64,8 @@ public static class WalletPictures
             Tile("Flower", 28, 14), Tile("Grass_Tulip2", 108, -54), gloom,
             Tile("PineTree", -120, 30), Tile("MeadowTree", 176, 10), Tile("Stone", -170, -66), Tile("Grass_Clovers", -40, -84),
             Placed(Ui.Icon("characters/Rabbit.locked", size: 92), 64, 4).Faded(0.7f).Vanishing(0.52f),
-            Ui.Group("Freed", Rays(0, 0, 190), Placed(Ui.Icon("characters/Rabbit", size: 100), 0, 0)).Moved(64, 4).Appearing(0.52f),
+            Ui.Group("Freed", Rays(0, 0, 190), Placed(Ui.Icon("characters/Rabbit", size: 100), 0, 0)).Moved(64, 4)
+                .Appearing(0.52f),
             Friend("cat", Theme.Blue, -84, -44, 1.15f).Cheering(0.62f), sparks);
     }
 

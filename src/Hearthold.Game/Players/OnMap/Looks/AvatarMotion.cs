@@ -10,7 +10,8 @@ public static class AvatarMotion
     static readonly Clip idle = new Clip("Idle", 2.6f, loops: true).Squashing(Curve.Wave(0.022f, around: 1));
 
     static readonly Clip walk = new Clip("Walk", 0.52f, loops: true)
-        .Squashing(Curve.Wave(0.05f, around: 1, cycles: 2, phase: -0.25f)).Y(AvatarActing.Hops(2, height: 5)).Rotation(Curve.Wave(7));
+        .Squashing(Curve.Wave(0.05f, around: 1, cycles: 2, phase: -0.25f)).Y(AvatarActing.Hops(2, height: 5))
+        .Rotation(Curve.Wave(7));
 
     // Sprouts from the ground like a seedling.
     static readonly Clip spawn = new Clip(SpawnTrigger, 0.65f).Cue(0.05f, Puff)
@@ -46,7 +47,8 @@ public static class AvatarMotion
             .State(join, then: "Idle").OnTrigger(JoinTrigger)
             .State(disconnect).OnTrigger(DisconnectTrigger)
             .Layer().State(at_rest);
-        foreach (var animation in Enum.GetValues<AvatarAnimation>()) graph.State(ReactionMotion.Of(animation), behaviour: new ExitOnEnd());
+        foreach (var animation in Enum.GetValues<AvatarAnimation>())
+            graph.State(ReactionMotion.Of(animation), behaviour: new ExitOnEnd());
         return graph;
     }
 

@@ -7,7 +7,8 @@ namespace Hearthold.Game;
 public sealed class AvatarProps : Component
 {
     public const string WornGroup = "Worn", AirborneGroup = "Airborne";
-    public const string LeftPaw = "LeftPaw", RightPaw = "RightPaw", Mask = "Mask", First = "First", Second = "Second", Third = "Third";
+    public const string LeftPaw = "LeftPaw", RightPaw = "RightPaw", Mask = "Mask";
+    public const string First = "First", Second = "Second", Third = "Third";
 
     /// <summary>Paws take its colour.</summary>
     public required SpriteRenderer body;
@@ -23,7 +24,8 @@ public sealed class AvatarProps : Component
     /// <summary>Pictures are named within <c>avatars/</c>. A single paw is the right one.</summary>
     public void Show(int paw_count, string? worn, string[] flying)
     {
-        for (int i = 0; i < paws.Length; i++) (paws[i].Sprite, paws[i].Color) = (Picture(i < paw_count ? "paw" : null), body.Color);
+        for (int i = 0; i < paws.Length; i++)
+            (paws[i].Sprite, paws[i].Color) = (Picture(i < paw_count ? "paw" : null), body.Color);
         for (int i = 0; i < airborne.Length; i++) airborne[i].Sprite = Picture(flying.ElementAtOrDefault(i));
         mask.Sprite = Picture(worn);
     }

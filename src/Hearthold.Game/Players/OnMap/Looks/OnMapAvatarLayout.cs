@@ -15,7 +15,8 @@ public static class OnMapAvatarLayout
     static readonly Clip beckon = new Clip("Beckon", 1.4f, loops: true).X(Curve.Wave(2));
 
     /// <summary>A scripted walker. Paint its <c>rig.figure</c>, or give that a child to be seen in its place.</summary>
-    public static OnMapNPCDisplay Character() => Body(out var rig).As(new OnMapNPCDisplay { rig = rig, speed_multiplier = walking_speed });
+    public static OnMapNPCDisplay Character() =>
+        Body(out var rig).As(new OnMapNPCDisplay { rig = rig, speed_multiplier = walking_speed });
 
     static SceneObject Body(out AvatarRig rig)
     {
@@ -24,7 +25,8 @@ public static class OnMapAvatarLayout
         var ring = Ui.Sprite("avatars/ring").Hidden();
         var plate = AvatarLayout.NamePlate().Free().Moved(0, 10).Hidden();
         var icon = Ui.Sprite().Named("Icon").Moved(0, 35).Scaled(0.82f);
-        var bubble = Ui.Group("Bubble", Ui.Sprite("avatars/bubble"), icon).OnLayer(Layers.OverMap, 1).Playing(bubble_life).Hidden();
+        var bubble = Ui.Group("Bubble", Ui.Sprite("avatars/bubble"), icon).OnLayer(Layers.OverMap, 1)
+            .Playing(bubble_life).Hidden();
         var overhead = Ui.Group("Overhead", plate, bubble).Moved(0, 58).OnLayer(Layers.OverMap);
         var on_map = Ui.Group("OnMap",
             Ui.Group("Shadow", ring, Ui.Sprite("avatars/shadow")),

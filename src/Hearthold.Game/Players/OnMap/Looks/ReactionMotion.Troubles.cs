@@ -24,7 +24,8 @@ static partial class ReactionMotion
     // Swells with rage, then stamps and fumes.
     static Clip AngryJump(Clip clip) => clip.With(paws: 2, flying: ["anger", "dust", "dust"])
         .Lifting(Hops(5, height: 12).During(0.26f, 0.86f)).Scale(Held(1.1f, rest: 1)).X(Sway(1.5f, cycles: 7).During(0, 0.26f))
-        .Squashing(Curve.Through(1, 0.85f, 0.74f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.74f, 1).During(0.14f, 0.92f))
+        .Squashing(Curve.Through(1, 0.85f, 0.74f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.8f, 1.12f, 0.74f, 1)
+            .During(0.14f, 0.92f))
         .Reaching(LeftPaw, -21, 17).Y(Sway(7, cycles: 8)).Rotation(150)
         .Reaching(RightPaw, 21, 17).Y(Sway(-7, cycles: 8)).Rotation(-150)
         .Popping(First, 25, 50).Scale(Curve.Wave(0.18f, around: 1, cycles: 8))

@@ -42,7 +42,8 @@ static partial class ReactionMotion
     // A crouch, a backward somersault, and paws up for the applause.
     static Clip Flip(Clip clip) => clip.With(paws: 2, flying: ["twinkle", "twinkle"])
         .Lifting(Hops(1, height: 40).During(0.16f, 0.46f))
-        .Squashing(Curve.Keys((0, 1), (0.14f, 0.7f), (0.2f, 1.2f), (0.32f, 0.95f), (0.45f, 1.1f), (0.5f, 0.72f), (0.6f, 1.1f), (1, 1)))
+        .Squashing(
+            Curve.Keys((0, 1), (0.14f, 0.7f), (0.2f, 1.2f), (0.32f, 0.95f), (0.45f, 1.1f), (0.5f, 0.72f), (0.6f, 1.1f), (1, 1)))
         .On("Waist").Rotation(Curve.From(0, 360, Ease.InOut).During(0.17f, 0.45f))
         .Reaching(LeftPaw, -16, 16).X(Held(-8).During(0.5f, 1)).Y(Held(22).During(0.5f, 1))
         .Reaching(RightPaw, 16, 16).X(Held(8).During(0.5f, 1)).Y(Held(22).During(0.5f, 1))
@@ -52,7 +53,8 @@ static partial class ReactionMotion
     // Three leaps for joy.
     static Clip Jump(Clip clip) => clip.With(paws: 2)
         .Lifting(Hops(3, height: 26).During(0.1f, 0.82f))
-        .Squashing(Curve.Keys((0, 1), (0.1f, 0.72f), (0.16f, 1.18f), (0.29f, 1.05f), (0.34f, 0.76f), (0.4f, 1.18f), (0.53f, 1.05f),
+        .Squashing(Curve.Keys(
+            (0, 1), (0.1f, 0.72f), (0.16f, 1.18f), (0.29f, 1.05f), (0.34f, 0.76f), (0.4f, 1.18f), (0.53f, 1.05f),
             (0.58f, 0.76f), (0.64f, 1.18f), (0.78f, 1.05f), (0.84f, 0.78f), (0.93f, 1.05f), (1, 1)))
         .Reaching(LeftPaw, -23, 22).Y(Hops(3, height: 18).During(0.1f, 0.82f)).Rotation(25)
         .Reaching(RightPaw, 23, 22).Y(Hops(3, height: 18).During(0.1f, 0.82f)).Rotation(-25);

@@ -18,7 +18,8 @@ public static class CountersLayout
         var crown = Ui.Icon("hud/crown", size: 30).Turned(-24).Floating(Anchor.TopRight, -1, -9).Hidden();
         Label level = Ui.Label(Theme.Tag.Sized(17)), percent = Ui.Label(Theme.Tag.In(Theme.Shade(Theme.Teal)));
         return Widgets.Card(badge_size / 2, Ring(Theme.Linen), ring, portrait, crown,
-                Ui.Pill(Theme.Paper, height: 18, percent).WithEdge(2, Theme.DropEdge).Padded(6, 0).Floating(Anchor.Bottom, -4, -11),
+                Ui.Pill(Theme.Paper, height: 18, percent).WithEdge(2, Theme.DropEdge).Padded(6, 0)
+                    .Floating(Anchor.Bottom, -4, -11),
                 Ui.Disc(Theme.Teal, size: 29, level).WithBorder(2, Theme.Paper).Floating(Anchor.BottomRight, -5, -3))
             .Sized(badge_size).Named("LevelBadge")
             .As(new PlayerLevelDisplay { text = percent, level_text = level, exp_fill = ring, max_level_display = crown });
@@ -83,17 +84,21 @@ public static class CountersLayout
     static Panel Ring(Color color) => Ui.Disc(color.WithAlpha(0), badge_size - 6).WithBorder(ring_width, color);
 
     static CustomButton WalletPill(
-        string name, string icon, float height, out Label amount, out ClipPlayer animation, params IEnumerable<SceneObject> behind)
+        string name, string icon, float height, out Label amount, out ClipPlayer animation,
+        params IEnumerable<SceneObject> behind)
     {
         var row = Ui.Row(gap: 6,
             Ui.Icon(icon, size: height - 10).Named("Icon"),
             amount = Ui.Label(Theme.Heading).Named("Amount")).Padded(4, 0, 8, 0).At(Anchor.Left);
         animation = row.As(new ClipPlayer(gain));
         return Widgets.Card(height / 2, [.. behind, row]).High(height).Padded(4).Named(name)
-            .Pressable(new CustomButton { ui_layer = InputLayers.Map, audio_on_click_type = AudioSourceType.ContextUIButtonInfo });
+            .Pressable(
+                new CustomButton { ui_layer = InputLayers.Map, audio_on_click_type = AudioSourceType.ContextUIButtonInfo });
     }
 
     static SceneObject InfoBubble(Label text, float below) =>
-        Ui.Panel(Theme.Ink, radius: 12, Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.TopLeft, 16, -5), text)
-            .Wide(150).Padded(10, 9).Floating(Anchor.TopLeft, 0, below).OnLayer(Layers.Hud, order: 1).Playing(Motion.PopIn).Hidden();
+        Ui.Panel(Theme.Ink, radius: 12,
+                Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.TopLeft, 16, -5), text)
+            .Wide(150).Padded(10, 9).Floating(Anchor.TopLeft, 0, below).OnLayer(Layers.Hud, order: 1)
+            .Playing(Motion.PopIn).Hidden();
 }

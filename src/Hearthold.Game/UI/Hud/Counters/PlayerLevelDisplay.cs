@@ -26,7 +26,8 @@ public sealed class PlayerLevelDisplay : Component
     void SetLevelText()
     {
         bool at_top = Xp.IsPlayerMaxLevel();
-        int earned = Xp.GetAmount() - Xp.GetLevelStartThreshold(), needed = Xp.GetLevelEndThreshold() - Xp.GetLevelStartThreshold();
+        int earned = Xp.GetAmount() - Xp.GetLevelStartThreshold();
+        int needed = Xp.GetLevelEndThreshold() - Xp.GetLevelStartThreshold();
         exp_fill.Fill = at_top ? 1 : (float)earned / needed;
         text.Text = at_top ? "MAX" : FormattableString.Invariant($"{earned * 100 / needed}%");
         max_level_display.SetActive(at_top);
