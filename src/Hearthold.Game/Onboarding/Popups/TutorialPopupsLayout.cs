@@ -13,10 +13,10 @@ public static class TutorialPopupsLayout
         var fade = Ui.Panel(Theme.Dim, radius: 0, escape).Covering().Playing(Motion.FadeIn).Named("PopupFade").Hidden();
         var close = Widgets.Button("Got it!", Theme.Leaf, layer, Key.Return).Playing(Motion.PopIn).Hidden();
         var join_chat = CommunityButtonsLayout.JoinChat(layer).Playing(Motion.PopIn).Hidden();
-        var skip_hint = SkipHint().Playing(Motion.FadeIn).Hidden();
+        var skip_hint = SkipHint().Floating(Anchor.BottomRight, 22, -15).Playing(Motion.FadeIn).Hidden();
 
         var holder = Ui.Stack(popups.Select(popup => popup.popup_object)).FillWidth().AtMost(PopupCard.Width)
-            .Holding(Ui.Row(gap: 14, join_chat, close, skip_hint).High(48).Floating(Anchor.Bottom, 0, -24));
+            .Holding(Ui.Row(gap: 14, join_chat, close).High(48).Floating(Anchor.Bottom, 0, -24), skip_hint);
         var frame = new PopupFrame
         {
             full_screen_fade = fade,
