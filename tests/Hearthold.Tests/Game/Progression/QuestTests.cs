@@ -39,8 +39,10 @@ public sealed class QuestTests
 
         game.Build(BuildingType.Water, 0, 1).Build(BuildingType.Grass, 1, 1);
         Assert.Equal(("2", "2", 0), Shown(game));
+        Assert.Equal("1/3", game.Get<GoalTileCounter>().counter_display.Text);
         game.Build(BuildingType.Grass, 2, 1).Build(BuildingType.Grass, 3, 1).Build(BuildingType.Grass, 4, 1).Advance(2);
         Assert.Equal(("2", "1", 0.5f), Shown(game));
+        Assert.Equal("0/2", game.Get<GoalTileCounter>().counter_display.Text);
 
         var selected = game.Screen.GetSelectedCell();
         game.Click("Quest");

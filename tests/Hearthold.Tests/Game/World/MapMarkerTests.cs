@@ -28,6 +28,21 @@ public sealed class MapMarkerTests
         game.Server.ReceivedNo(RequestNames.AddBuilding);
     }
 
+    [Fact]
+    public void A_screen_that_went_in_the_middle_of_a_name_can_be_closed_the_next_time()
+    {
+        using var game = new TestGame().AsReturningPlayer().EnterMap(at: new(5, 5));
+        var screen = game.Get<MapMarkerScreen>();
+        game.Press(Key.M).Press(Key.Return).Type("Half");
+        screen.Object.SetActive(false);
+
+        game.Step().Press(Key.M);
+        Assert.True(screen.Object.ActiveSelf);
+        Assert.False(screen.marker_input.name_display.ActiveSelf);
+        game.Press(Key.Escape);
+        Assert.False(screen.Object.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(1, 1, 1)]
