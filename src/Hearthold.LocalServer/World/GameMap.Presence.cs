@@ -15,7 +15,7 @@ internal sealed partial class GameMap
     {
         Homes.Grant(session.Id);
 
-        // A newcomer starts in the village square, and everyone else where they left off.
+        // A newcomer starts at the origin, on the village green, and everyone else where they left off.
         session.Cell = realm.Database.Query(
             "SELECT x, y FROM positions WHERE map = $1 AND player = $2",
             row => new Cell(row.GetInt32(0), row.GetInt32(1)),

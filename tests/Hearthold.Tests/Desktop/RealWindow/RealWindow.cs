@@ -7,6 +7,9 @@ namespace Hearthold.Tests;
 /// <summary>The built program in its window, watched through its pixels and its <see cref="ScreenReport"/>.</summary>
 public sealed partial class RealWindow
 {
+    /// <summary>What ordinary play logs at error level: opening a care game, sharing a marker and following a link.</summary>
+    static readonly string[] ordinary_errors = [CarePlay.OpeningLog, "On click share marker", "URL "];
+
     readonly VirtualDesktop desktop;
     readonly string report_file;
     string id = "";
@@ -22,6 +25,9 @@ public sealed partial class RealWindow
 
     public ChildProcess Process { get; }
     public ScreenReport Screen => JsonSerializer.Deserialize<ScreenReport>(File.ReadAllText(report_file))!;
+
+    public IEnumerable<string> UnexpectedErrors => Process.Errors.Split('\n')
+        .Where(line => line.Contains("Error: ") && !ordinary_errors.Any(start => line.StartsWith($"Error: {start}")));
 
     /// <summary>In real pixels.</summary>
     public (int Width, int Height) Size
@@ -58,11 +64,11 @@ public sealed partial class RealWindow
         return WaitFor(screen => screen.Frame >= start + frames);
     }
 
-    /// <summary>Closes the window as a player would, and fails unless the game ends cleanly, having logged no error.</summary>
+    /// <summary>Closes the window as a player would, and fails unless the game ends cleanly, with no unexpected error.</summary>
     public void Quit()
     {
         Focus().Xdotool("key", "alt+F4");
-        Assert.True(Process.WaitForExit() == 0 && !Process.Errors.Contains("Error: "), $"The game ended badly:\n{Process.Errors}");
+        Assert.True(Process.WaitForExit() == 0 && !UnexpectedErrors.Any(), $"The game ended badly:\n{Process.Errors}");
     }
 
     RealWindow Until(Func<bool> condition, string what)

@@ -49,8 +49,7 @@ public class TwoWindowsTests
         Assert.Equal(0, desktop.StartGame([], "--data-dir", desktop.Home["Ann"], link).WaitForExit());
         ann.WaitFor(screen => IsAt(screen, meadow));
 
-        var errors = $"{ann.Process.Errors}\n{bob.Process.Errors}".Split('\n').Where(line => line.StartsWith("Error: "));
-        Assert.All(errors, error => Assert.Matches("^Error: (URL |On click share marker)", error));
+        Assert.Empty(ann.UnexpectedErrors.Concat(bob.UnexpectedErrors));
     }
 
     static RealWindow Arrive(VirtualDesktop desktop, string name, Cell cell)

@@ -60,7 +60,7 @@ public class CareAreaTests
     public void A_new_player_sees_a_care_area_from_the_start_and_the_village_is_never_littered_with_them()
     {
         using var game = CarePlay.InVillage();
-        Assert.NotEqual(UIContextType.CareMiniGameContext, Menu(game));
+        Assert.True(game.Shows("Grass Nature Tab"));
         var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell))).ToList();
         Assert.InRange(in_sight.Count, 1, 3);
 

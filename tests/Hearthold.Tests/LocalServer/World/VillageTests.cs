@@ -9,7 +9,8 @@ public class VillageTests : ServerTest
         await Restart(options);
         var tiles = Server.GetBuildings();
 
-        Assert.Equal(BuildingType.StonePath, TypeAt(new(0, 0)));
+        Assert.Equal(Enumerable.Repeat(BuildingType.Grass, 9),
+            tiles.Where(tile => tile.Cell is { x: >= -1 and <= 1, y: >= -1 and <= 1 }).Select(tile => tile.building_type));
         Assert.Contains(tiles, tile => tile is { build_in_progress: true, corrupted: false });
         Assert.Equal(5, tiles.Count(tile => tile.building_type == BuildingType.Home_1));
         Assert.All(tiles, tile => Assert.False(TileCatalogue.Default[tile.building_type].IsTileUnlockedByNpc()));
