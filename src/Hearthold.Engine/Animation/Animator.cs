@@ -6,7 +6,7 @@ namespace Hearthold.Engine;
 /// </summary>
 public sealed class Animator : Component, IAnimate
 {
-    const float blend_seconds = 0.1f;
+    const float usual_blend_seconds = 0.1f;
 
     readonly Dictionary<string, float> parameters = [];
     Playhead[] playheads = [];
@@ -47,7 +47,9 @@ public sealed class Animator : Component, IAnimate
 
     public float GetNumber(string name) => parameters.GetValueOrDefault(name);
 
-    public void Play(string state, int layer = 0) => Enter(state, layer, blend: false);
+    public void Play(string state, int layer = 0) => Enter(state, layer, blend_seconds: 0);
+
+    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, seconds);
 
     protected override void OnDisable()
     {
@@ -61,9 +63,9 @@ public sealed class Animator : Component, IAnimate
             FollowTransitions(layer);
             ref var head = ref playheads[layer];
             var state = head.State;
-            float before = head.Time;
-            head.Time += delta / state.Clip.Seconds;
-            head.Blend = Math.Min(1, head.Blend + delta / blend_seconds);
+            float before = state.Clip.Fold(head.Time);
+            head.Time = before + delta / state.Clip.Seconds;
+            if (head.Blend < 1) head.Blend = Math.Min(1, head.Blend + delta / head.BlendSeconds);
             if (head.Blend < 1) Apply(head.Previous, head.PreviousTime, 1 - head.Blend, frame);
             Apply(state, head.Time, head.Blend, frame);
             state.Clip.FireCues(Object, before, head.Time);
@@ -76,30 +78,36 @@ public sealed class Animator : Component, IAnimate
 
     void FollowTransitions(int layer)
     {
-        if (playheads[layer] is { Time: >= 1, State.Then: { } next }) Enter(next, layer, blend: true);
+        if (playheads[layer] is { Time: >= 1, State.Then: { } next }) Enter(next, layer, usual_blend_seconds);
         foreach (var transition in Graph.layers[layer].Conditions)
         {
             if (GetNumber(transition.Parameter) != transition.Value || transition.To == StateName(layer)) continue;
             if (!LeavesCurrentState(transition, layer)) continue;
-            Enter(transition.To, layer, blend: true);
+            Enter(transition.To, layer, usual_blend_seconds);
             return;
         }
     }
 
-    bool LeavesCurrentState(AnimatorGraph.Transition transition, int layer) => transition.From is null || transition.From == StateName(layer);
+    bool LeavesCurrentState(AnimatorGraph.Transition transition, int layer) =>
+        transition.From is null || transition.From == StateName(layer);
 
-    void Enter(string name, int layer, bool blend)
+    void Enter(string name, int layer, float blend_seconds)
     {
         var state = Graph.layers[layer][name];
         ref var head = ref playheads[layer];
-        head = new() { State = state, Previous = head.State, PreviousTime = head.Time, Blend = blend ? 0 : 1 };
+        head = new(state) { Previous = head.State, PreviousTime = head.Time };
+        if (blend_seconds > 0) (head.Blend, head.BlendSeconds) = (0, blend_seconds);
         state.Behaviour?.OnEnter(this, layer);
     }
 
     void Rewind()
     {
-        for (int layer = 0; layer < playheads.Length; layer++) playheads[layer] = new() { State = Graph.layers[layer].States[0], Blend = 1 };
+        for (int layer = 0; layer < playheads.Length; layer++) playheads[layer] = new(Graph.layers[layer].States[0]);
     }
 
-    record struct Playhead(AnimatorGraph.GraphState State, float Time, AnimatorGraph.GraphState Previous, float PreviousTime, float Blend);
+    struct Playhead(AnimatorGraph.GraphState state)
+    {
+        public AnimatorGraph.GraphState State = state, Previous = state;
+        public float Time, PreviousTime, Blend = 1, BlendSeconds;
+    }
 }

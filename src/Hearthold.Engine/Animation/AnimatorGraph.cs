@@ -2,7 +2,8 @@ namespace Hearthold.Engine;
 
 /// <summary>
 /// States, named after their clips, and the ways between them. Each layer starts in its first state, and layers add up:
-/// <code>new AnimatorGraph().State(idle).State(spawn, then: "Idle").OnTrigger("Spawn").State(walk).While("Move", "Idle", "Walk")</code>
+/// <code>new AnimatorGraph().State(idle).State(spawn, then: "Idle").OnTrigger("Spawn")
+///     .State(walk).While("Move", "Idle", "Walk")</code>
 /// </summary>
 public sealed class AnimatorGraph
 {
@@ -27,7 +28,8 @@ public sealed class AnimatorGraph
     }
 
     /// <summary>Blends to a state when the flag has this value; from any other state unless one is named.</summary>
-    public AnimatorGraph OnFlag(string flag, bool value, string to, string? from = null) => OnNumber(flag, value ? 1 : 0, to, from);
+    public AnimatorGraph OnFlag(string flag, bool value, string to, string? from = null) =>
+        OnNumber(flag, value ? 1 : 0, to, from);
 
     /// <summary>The same for a number that chooses among several states.</summary>
     public AnimatorGraph OnNumber(string name, int value, string to, string? from = null)

@@ -14,7 +14,7 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     public string Name => name;
     public float Seconds => seconds;
-    public bool Loops => loops;
+    internal bool Loops => loops;
 
     /// <summary>The tracks that follow pose the object of this name below the animated one.</summary>
     public Clip On(string descendant_name)
@@ -52,6 +52,9 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     {
         if (root.Stage is { } stage) Apply(root, elapsed_seconds / seconds, 1, stage.Frame);
     }
+
+    /// <summary>Takes whole plays off a loop's time, which would otherwise grow until a frame is lost in its rounding.</summary>
+    internal float Fold(float time) => loops && time >= 2 ? 1 + time % 1 : time;
 
     /// <summary>Times count whole plays: 2.5 is the middle of the third.</summary>
     internal void Apply(SceneObject root, float time, float weight, int frame)

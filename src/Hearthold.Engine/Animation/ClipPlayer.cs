@@ -12,8 +12,11 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimate
 
     public void Play() => (current, time) = (clips[0], 0);
 
-    public void Play(string name) =>
-        (current, time) = (Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"No clip is named {name}."), 0);
+    public void Play(string name)
+    {
+        current = Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"No clip is named {name}.");
+        time = 0;
+    }
 
     /// <summary>Returns the object to rest.</summary>
     public void Stop() => current = null;
@@ -28,8 +31,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimate
     void IAnimate.Animate(float delta, int frame)
     {
         if (current is not { } clip) return;
-        float before = time;
-        time += delta / clip.Seconds;
+        float before = clip.Fold(time);
+        time = before + delta / clip.Seconds;
         clip.Apply(Object, time, 1, frame);
         clip.FireCues(Object, before, time);
     }

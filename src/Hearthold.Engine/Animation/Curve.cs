@@ -21,7 +21,8 @@ public sealed class Curve(Func<float, float> function)
         for (int i = 1; i < keys.Length; i++)
         {
             var (before, after) = (keys[i - 1], keys[i]);
-            if (time < after.Time) return float.Lerp(before.Value, after.Value, Ease.InOut((time - before.Time) / (after.Time - before.Time)));
+            if (time >= after.Time) continue;
+            return float.Lerp(before.Value, after.Value, Ease.InOut((time - before.Time) / (after.Time - before.Time)));
         }
         return keys[^1].Value;
     });

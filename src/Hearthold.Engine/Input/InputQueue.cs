@@ -45,13 +45,15 @@ public sealed class InputQueue(IPlatform platform)
         // A finger's moves within one frame are one step, as the mouse's are.
         int last = touches.Next.Count - 1;
         while (last >= 0 && touches.Next[last].Finger != touch.Finger) last--;
-        if (touch.Phase == TouchPhase.Moved && last >= 0 && touches.Next[last].Phase == TouchPhase.Moved) touches.Next[last] = touch;
+        bool was_moving = last >= 0 && touches.Next[last].Phase == TouchPhase.Moved;
+        if (was_moving && touch.Phase == TouchPhase.Moved) touches.Next[last] = touch;
         else touches.Next.Add(touch);
     }
 
-    /// <summary>A repeated down edits open text, and is otherwise ignored.</summary>
+    /// <summary>Only Backspace repeats, in open text: an Enter that opened a field and is still held must not end it.</summary>
     public void SetKey(Key key, bool down, bool repeat = false)
     {
+        if (repeat && key != Key.Backspace) return;
         if (down && Keyboard is { } keyboard) keyboard.Press(key);
         else if (!repeat && (down ? held_keys.Add(key) : held_keys.Remove(key))) keys.Next.Add(new(key, down));
     }

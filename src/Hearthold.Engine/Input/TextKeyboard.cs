@@ -10,7 +10,8 @@ public sealed class TextKeyboard
     readonly IPlatform platform;
     string committed;
 
-    internal TextKeyboard(IPlatform platform, string text, Bounds area) => (this.platform, committed, Area) = (platform, text, area);
+    internal TextKeyboard(IPlatform platform, string text, Bounds area) =>
+        (this.platform, committed, Area) = (platform, text, area);
 
     public bool Active { get; private set; } = true;
 
@@ -48,7 +49,8 @@ public sealed class TextKeyboard
         if (Composition != "") return;
         Submitted = key is Key.Return or Key.KeypadEnter;
         if (Submitted || key == Key.Escape) Close();
-        else if (key == Key.Backspace && committed != "") committed = committed[..StringInfo.ParseCombiningCharacters(committed)[^1]];
+        else if (key == Key.Backspace && committed != "")
+            committed = committed[..StringInfo.ParseCombiningCharacters(committed)[^1]];
     }
 
     internal void CloseIfOutside(Vector2 screen_point)

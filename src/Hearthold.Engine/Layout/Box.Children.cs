@@ -1,6 +1,6 @@
 namespace Hearthold.Engine;
 
-public sealed partial class Box
+sealed partial class Box
 {
     readonly List<Box> in_flow = [];
     Vector2 grid_cell;
@@ -100,7 +100,8 @@ public sealed partial class Box
     }
 
     Vector2 GridCellCentre(int index) =>
-        (new Vector2(index % grid_columns, index / grid_columns) * (grid_cell + new Vector2(gap)) + grid_cell / 2) * new Vector2(1, -1);
+        (new Vector2(index % grid_columns, index / grid_columns) * (grid_cell + new Vector2(gap)) + grid_cell / 2)
+        * new Vector2(1, -1);
 
     void PlaceIn(Bounds slot)
     {

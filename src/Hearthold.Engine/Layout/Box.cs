@@ -4,7 +4,7 @@ namespace Hearthold.Engine;
 /// The layout rules of an interface object, in pixels; set through <see cref="LayoutRules"/>. An object is as large as its
 /// content unless it has a size or fills the room it is offered. Inactive objects take no room.
 /// </summary>
-public sealed partial class Box
+sealed partial class Box
 {
     static readonly Vector2 unbounded = new(float.PositiveInfinity);
 
@@ -50,7 +50,8 @@ public sealed partial class Box
 
         var padding = new Vector2(left + right, top + bottom);
         var limit = Vector2.Min(new(width ?? room.X, height ?? room.Y), max_size);
-        if (shrink_to_fit) limit = Vector2.Min(new(width ?? (fill_width ? room.X : unbounded.X), height ?? unbounded.Y), max_size);
+        if (shrink_to_fit)
+            limit = Vector2.Min(new(width ?? (fill_width ? room.X : unbounded.X), height ?? unbounded.Y), max_size);
         limit = Vector2.Max(limit, min_size);
         var inner = Vector2.Max(limit - padding, Vector2.Zero);
 
@@ -60,7 +61,8 @@ public sealed partial class Box
         Size = Vector2.Max(min_size, Vector2.Min(max_size, new(
             width ?? (fill_width && float.IsFinite(limit.X) ? limit.X : natural.X),
             height ?? (fill_height && float.IsFinite(limit.Y) ? limit.Y : natural.Y))));
-        owner.fit_scale = shrink_to_fit && Size is { X: > 0, Y: > 0 } ? Math.Min(1, Math.Min(room.X / Size.X, room.Y / Size.Y)) : 1;
+        bool shrinks = shrink_to_fit && Size is { X: > 0, Y: > 0 };
+        owner.fit_scale = shrinks ? Math.Min(1, Math.Min(room.X / Size.X, room.Y / Size.Y)) : 1;
 
         PlaceChildren(new(new Vector2(left - right, bottom - top) / 2, Size - padding), content);
     }

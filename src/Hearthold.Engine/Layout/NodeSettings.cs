@@ -9,7 +9,8 @@ public static class NodeSettings
 
         public T Hidden() => Set(node, target => target.SetActive(false));
 
-        public T OnLayer(int layer, int order = 0) => Set(node, target => (target.SortingLayer, target.SortingOrder) = (layer, order));
+        public T OnLayer(int layer, int order = 0) =>
+            Set(node, target => (target.SortingLayer, target.SortingOrder) = (layer, order));
 
         /// <summary>Its position in pixels from its parent, y upward, for objects that no layout places.</summary>
         public T Moved(float x, float y) => Set(node, target => target.LocalPosition = Units.FromPixels(x, y));
@@ -35,7 +36,8 @@ public static class NodeSettings
         }
 
         /// <summary>Calls back with the canvas's size whenever the object is shown and at every resize.</summary>
-        public T Adapting(Action<T, Vector2> adapt) => Set(node, target => target.With(new ResizeListener(size => adapt(node, size))));
+        public T Adapting(Action<T, Vector2> adapt) =>
+            Set(node, target => target.With(new ResizeListener(size => adapt(node, size))));
     }
 
     static T Set<T>(T node, Action<SceneObject> change) where T : ISceneNode

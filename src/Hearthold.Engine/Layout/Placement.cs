@@ -1,7 +1,7 @@
 namespace Hearthold.Engine;
 
 /// <summary>How an object stands in its parent's layout.</summary>
-public enum Placement
+enum Placement
 {
     /// <summary>Takes its turn in the parent's flow, and room in the parent.</summary>
     InFlow,

@@ -8,11 +8,13 @@ public static class Ui
         Stack(children).Named(name).Free().Adapting((screen, size) => screen.Sized(size.X, size.Y));
 
     /// <summary>Children over one another, each at its anchor.</summary>
-    public static SceneObject Stack(params IEnumerable<SceneObject> children) => new SceneObject().Flowing(Flow.Stack).Add(children);
+    public static SceneObject Stack(params IEnumerable<SceneObject> children) =>
+        new SceneObject().Flowing(Flow.Stack).Add(children);
 
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) => Stack(children).Flowing(Flow.Row, gap);
 
-    public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) => Stack(children).Flowing(Flow.Column, gap);
+    public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
+        Stack(children).Flowing(Flow.Column, gap);
 
     /// <summary>Equal cells, row by row; with fewer columns where the room is short.</summary>
     public static SceneObject Grid(int columns, float gap, params IEnumerable<SceneObject> children) =>
@@ -34,7 +36,8 @@ public static class Ui
         Panel(color, size / 2, children).Sized(size);
 
     /// <summary>A picture at its own size.</summary>
-    public static Image Image(string? sprite = null) => Stack().As(new Image { Sprite = sprite is null ? null : Art.Get(sprite) });
+    public static Image Image(string? sprite = null) =>
+        Stack().As(new Image { Sprite = sprite is null ? null : Art.Get(sprite) });
 
     /// <summary>A picture fitted into a square.</summary>
     public static Image Icon(string? sprite, float size, Color? tint = null)
@@ -51,5 +54,6 @@ public static class Ui
     public static Label Label(TextStyle style, string text = "") => Stack().As(new Label { Style = style, Text = text });
 
     /// <summary>Literal text that wraps.</summary>
-    public static Label Paragraph(TextStyle style, string text = "") => Stack().As(new Label { Style = style, Text = text, Wraps = true });
+    public static Label Paragraph(TextStyle style, string text = "") =>
+        Stack().As(new Label { Style = style, Text = text, Wraps = true });
 }

@@ -47,10 +47,10 @@ public abstract class Component : ISceneNode
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Ends a subscription when this component is next disabled.</summary>
-    public void WhileEnabled(IDisposable subscription) => (while_enabled ??= []).Add(subscription);
+    public void WhileEnabled(IDisposable subscription) => Hold(subscription, ref while_enabled);
 
     /// <summary>Ends a subscription when this component is destroyed.</summary>
-    public void WhileAlive(IDisposable subscription) => (while_alive ??= []).Add(subscription);
+    public void WhileAlive(IDisposable subscription) => Hold(subscription, ref while_alive);
 
     /// <summary>Once, when the object is first active.</summary>
     protected virtual void OnCreate() { }
@@ -68,8 +68,11 @@ public abstract class Component : ISceneNode
     /// <summary>For property setters, which may run before the component is on any object.</summary>
     private protected Box? LayoutIfAttached() => owner?.Box;
 
-    internal void AttachTo(SceneObject scene_object) =>
-        owner = owner is null ? scene_object : throw new InvalidOperationException($"{GetType().Name} is already on {owner.Name}.");
+    internal void AttachTo(SceneObject scene_object)
+    {
+        if (owner is not null) throw new InvalidOperationException($"{GetType().Name} is already on {owner.Name}.");
+        owner = scene_object;
+    }
 
     internal void Create()
     {
@@ -117,12 +120,20 @@ public abstract class Component : ISceneNode
         catch (Exception exception) { Log.Exception(exception); }
     }
 
+    // Work that was under way when its scene went may still subscribe, and nothing would be left to end that.
+    void Hold(IDisposable subscription, ref List<IDisposable>? subscriptions)
+    {
+        if (IsDestroyed) subscription.Dispose();
+        else (subscriptions ??= []).Add(subscription);
+    }
+
     static void End(List<IDisposable>? subscriptions)
     {
         while (subscriptions is [.., var last])
         {
             subscriptions.RemoveAt(subscriptions.Count - 1);
-            last.Dispose();
+            try { last.Dispose(); }
+            catch (Exception exception) { Log.Exception(exception); }
         }
     }
 }

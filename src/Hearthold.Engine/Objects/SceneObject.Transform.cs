@@ -29,7 +29,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The layout rules of an interface object; none for a plain one.</summary>
-    public Box? Box { get; private set; }
+    internal Box? Box { get; private set; }
 
     /// <summary>Its rectangle in pixels, centred on its position, as the layout found it.</summary>
     public Vector2 Size
@@ -42,7 +42,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The world box of its rectangle. Animation does not move it.</summary>
-    public Bounds Bounds => BoundsOf(Vector2.Zero, Size);
+    public Bounds Bounds => BoundsOf(Size);
 
     public Vector2 ToWorld(Vector2 local_point) => Vector2.Transform(local_point, LocalToWorld());
 
@@ -57,12 +57,12 @@ public sealed partial class SceneObject
         return Box;
     }
 
-    internal Bounds BoundsOf(Vector2 centre_in_pixels, Vector2 size_in_pixels)
+    internal Bounds BoundsOf(Vector2 size_in_pixels)
     {
         var matrix = LocalToWorld();
         var size = size_in_pixels / Units.Pixels;
         var extent = Vector2.Abs(new(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * size.Y;
-        return new(Vector2.Transform(centre_in_pixels / Units.Pixels, matrix), extent);
+        return new(matrix.Translation, extent);
     }
 
     Matrix3x2 LocalToWorld()

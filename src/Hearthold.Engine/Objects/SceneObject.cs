@@ -68,7 +68,8 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         return null;
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public override string ToString() => Name;
 

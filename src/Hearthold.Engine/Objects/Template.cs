@@ -3,9 +3,6 @@ namespace Hearthold.Engine;
 /// <summary>A recipe for objects. Every copy is built afresh, so copies share nothing.</summary>
 public sealed class Template<T>(Func<T> build) where T : class, ISceneNode
 {
-    /// <summary>A copy that is in no scene, for reading the template's settings.</summary>
-    public T Prototype => field ??= build();
-
     public T Instantiate(SceneObject parent, bool active = true, Vector2 local_position = default)
     {
         var copy = build();

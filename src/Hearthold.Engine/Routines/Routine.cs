@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Hearthold.Engine;
 
-/// <summary>A running enumerator that the frame loop resumes whenever what it yielded has come to pass.</summary>
+/// <summary>
+/// A running enumerator that the frame loop resumes whenever what it yielded has come to pass. One that is stopped runs no
+/// more of its code, not even a <c>finally</c>.
+/// </summary>
 public sealed class Routine
 {
     static readonly object next_frame = new();

@@ -60,7 +60,9 @@ public sealed class App
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame: scene change, start hooks, fixed steps, dispatcher, update, routines, late update, animation.</summary>
+    /// <summary>
+    /// Runs one frame: scene change, start hooks, fixed steps, dispatcher, update, routines, late update, animation.
+    /// </summary>
     public void Frame(double real_seconds)
     {
         MakeCurrent();

@@ -10,8 +10,12 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogType.Error, message, Environment.StackTrace));
 
-    public static void Exception(Exception exception) =>
-        Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    public static void Exception(Exception exception)
+    {
+        // A wrapper, such as a failed static constructor's, says nothing of what went wrong.
+        string cause = exception.InnerException is { } inner ? $"\nCaused by {inner}" : "";
+        Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace + cause));
+    }
 
     static void Write(LogEntry entry)
     {

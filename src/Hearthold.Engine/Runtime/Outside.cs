@@ -18,7 +18,9 @@ public sealed class Outside
     /// <summary>Opens a web link in the system's browser. Anything else could start a program, and is refused.</summary>
     public static void OpenLink(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") App.Current.Platform.OpenLink(uri);
-        else Log.Warning($"Not opening {link}: only http and https links are opened");
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            App.Current.Platform.OpenLink(uri);
+        else
+            Log.Warning($"Not opening {link}: only http and https links are opened");
     }
 }

@@ -26,7 +26,7 @@ public static class Scene
 
     public static SceneObject? Find(string name) => Stage.Root.Find(name);
 
-    /// <summary>The first live component of exactly this class, active or not. Cheap, and safe on any thread.</summary>
+    /// <summary>The component, active or not, of a class that has only one. Cheap, and safe on any thread.</summary>
     public static T? Find<T>() where T : Component => Stage.Find<T>();
 
     /// <inheritdoc cref="Find{T}"/>

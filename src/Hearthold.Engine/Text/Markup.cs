@@ -23,8 +23,8 @@ public record struct Markup
     /// <summary>The text as a reader sees it.</summary>
     public readonly string Plain => string.Concat(Spans().Select(span => span.Text));
 
-    /// <summary>For the game's own texts only.</summary>
-    public static Markup Trusted(string source) => new() { source = source };
+    /// <summary>Never for outside text.</summary>
+    internal static Markup Trusted(string source) => new() { source = source };
 
     public static Markup Literal(string? text) => Trusted(text?.Replace("<", literal_bracket) ?? "");
 
@@ -34,12 +34,14 @@ public record struct Markup
 
     public void AppendFormatted(Markup markup) => source += markup.source;
 
-    public void AppendFormatted<T>(T value, string? format = null) =>
-        AppendFormatted(Literal(value is IFormattable number ? number.ToString(format, CultureInfo.InvariantCulture) : value?.ToString()));
+    public void AppendFormatted<T>(T value, string? format = null) => AppendFormatted(
+        Literal(value is IFormattable number ? number.ToString(format, CultureInfo.InvariantCulture) : value?.ToString()));
 
     public override readonly string ToString() => source ?? "";
 
-    /// <summary>The stretches between tags. A null font is the label's own; an unknown tag is text; an empty stretch is the caret.</summary>
+    /// <summary>
+    /// The stretches between tags. A null font is the label's own; an unknown tag is text; an empty stretch is the caret.
+    /// </summary>
     internal readonly IEnumerable<(string Text, Font? Font, float Scale)> Spans()
     {
         string text = source ?? "";
@@ -54,7 +56,8 @@ public record struct Markup
             else if (tag == "</font>") font = null;
             else if (tag == "</size>") scale = 1;
             else if (tag.StartsWith("<font=", StringComparison.Ordinal)) font = Font.Named(tag[6..^1].Trim('"'));
-            else if (tag.StartsWith("<size=", StringComparison.Ordinal) && int.TryParse(tag[6..^1].TrimEnd('%'), out int percent)) scale = percent / 100f;
+            else if (tag.StartsWith("<size=", StringComparison.Ordinal) && int.TryParse(tag[6..^1].TrimEnd('%'), out int percent))
+                scale = percent / 100f;
             else
             {
                 end = text.IndexOf('<', at + 1) is >= 0 and var next ? next : text.Length;

@@ -34,7 +34,8 @@ static class Shaper
     {
         foreach (char letter in word)
         {
-            if (char.IsLetter(letter)) return letter is >= '\u0590' and <= '\u08ff' or >= '\ufb1d' and <= '\ufdff' or >= '\ufe70' and <= '\ufeff';
+            if (!char.IsLetter(letter)) continue;
+            return letter is >= '\u0590' and <= '\u08ff' or >= '\ufb1d' and <= '\ufdff' or >= '\ufe70' and <= '\ufeff';
         }
         return false;
     }

@@ -30,7 +30,6 @@ sealed partial class TextBlock : IDisposable
     }
 
     public Vector2 Size { get; }
-    public int LineCount => lines.Count;
 
     /// <summary>From the block's upper left corner.</summary>
     public Bounds? Caret { get; }
@@ -115,9 +114,10 @@ sealed partial class TextBlock : IDisposable
             {
                 foreach (var run in piece.Runs)
                 {
-                    using var font = new SKFont(run.Typeface, piece.Size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
-                    var points = run.Positions.Select(position => pen + position * piece.Size).Select(at => new SKPoint(at.X, at.Y));
-                    builder.AddPositionedRun(run.Glyphs, font, [.. points]);
+                    using var font = new SKFont(run.Typeface, piece.Size);
+                    (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
+                    var points = run.Positions.Select(position => pen + position * piece.Size);
+                    builder.AddPositionedRun(run.Glyphs, font, [.. points.Select(at => new SKPoint(at.X, at.Y))]);
                     pen.X += run.Width * piece.Size;
                 }
             }
@@ -161,7 +161,10 @@ sealed partial class TextBlock : IDisposable
 
         public IEnumerable<Piece> Letters()
         {
-            for (var letters = StringInfo.GetTextElementEnumerator(Text); letters.MoveNext();) yield return new(letters.GetTextElement(), Font, Size);
+            for (var letters = StringInfo.GetTextElementEnumerator(Text); letters.MoveNext();)
+            {
+                yield return new(letters.GetTextElement(), Font, Size);
+            }
         }
     }
 }

@@ -25,4 +25,25 @@ public sealed class AnimationTests
         app.Step();
         Assert.Equal(Pose.Rest, animator.Object.Pose);
     }
+
+    [Fact]
+    public void A_cross_fade_takes_its_time_and_a_loop_keeps_its_pace_after_millions_of_plays()
+    {
+        using var app = new TestApp();
+        var rise = new Clip("Rise", 1, loops: true).Y(Curve.From(0, 60, Ease.Linear));
+        var animator = new Animator(new AnimatorGraph().State("Rest").State(new Clip("High", 1).Y(10)).State(rise));
+        app.Add(animator);
+
+        animator.CrossFade("High", seconds: 2);
+        app.Advance(1);
+        Assert.Equal(5, animator.Object.Pose.Offset.Y, 0.2f);
+
+        animator.Play("Rise");
+        Time.Scale = 1e5f;
+        app.Step();
+        Time.Scale = 1;
+        float before = animator.Object.Pose.Offset.Y;
+        app.Step();
+        Assert.Equal(60 * Time.Delta, animator.Object.Pose.Offset.Y - before, 0.001f);
+    }
 }

@@ -40,6 +40,18 @@ public sealed class InputQueueTests : IDisposable
     }
 
     [Fact]
+    public void The_held_Enter_that_opened_a_field_does_not_end_it_but_a_held_Backspace_goes_on_deleting()
+    {
+        Queue.SetKey(Key.Return, down: true);
+        var keyboard = Input.OpenKeyboard("Anna");
+
+        Queue.SetKey(Key.Return, down: true, repeat: true);
+        Queue.SetKey(Key.Backspace, down: true, repeat: true);
+
+        Assert.Equal((true, "Ann"), (keyboard.Active, keyboard.Text));
+    }
+
+    [Fact]
     public void Only_web_links_are_opened()
     {
         foreach (string link in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "https://example.org/a" }) Outside.OpenLink(link);

@@ -37,6 +37,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Subscriptions_end_with_their_owner_even_if_one_throws_or_comes_too_late()
+    {
+        var (probe, signal) = (new Probe("owner", heard), new Signal());
+        app.Add(probe);
+        probe.WhileEnabled(signal.Listen(() => { }));
+        probe.WhileEnabled(new Cleanup(() => throw new InvalidOperationException("bad ending")));
+
+        probe.Object.Destroy();
+        probe.WhileAlive(signal.Listen(() => { }));
+
+        Assert.Equal(0, signal.ListenerCount);
+        app.ExpectError("bad ending");
+    }
+
+    [Fact]
     public void Routines_wait_on_their_own_clocks_and_end_with_deactivation()
     {
         var owner = new HitBox();
