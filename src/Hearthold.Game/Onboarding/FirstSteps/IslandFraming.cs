@@ -1,6 +1,8 @@
 namespace Hearthold.Game;
 
-/// <summary>Keeps the tutorial's map, which is its object, between the text box and the menus, and draws back as it grows.</summary>
+/// <summary>
+/// Keeps the tutorial's map, which is its object, between the text box and the menus, and draws back as it grows.
+/// </summary>
 public sealed class IslandFraming : Component, IUpdate
 {
     /// <summary>How many cells must fit across the window, and the largest scale that leaves the rows room.</summary>

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Hearthold.Game;
 
-/// <summary>The tutorial's island as content/onboarding/island.json draws it, with cell (0, 0) in the middle of its rows.</summary>
+/// <summary>
+/// The tutorial's island as content/onboarding/island.json draws it, with cell (0, 0) in the middle of its rows.
+/// </summary>
 /// <param name="first">The cells of the first reveal, in order.</param>
 /// <param name="second">Those that the mascots build: Pel from the start of the list, Kor from its end.</param>
 public sealed record IslandPlan(Dictionary<char, BuildingType> legend, string[] rows, int[][] first, int[][] second)

@@ -12,7 +12,10 @@ public sealed class IslandTile : Component
     {
         view.SetCellPosition(view.cell);
         if (view.data is not null)
-            view.UpdateBuildingDisplayState(local_player_helped: false, BuildingDataProvider.GetObject().GetBuildingConfig(view.building_type));
+        {
+            var config = BuildingDataProvider.GetObject().GetBuildingConfig(view.building_type);
+            view.UpdateBuildingDisplayState(local_player_helped: false, config);
+        }
         view.anim.Spawn(on_open_land ? TileMotion.Spread : null);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class OnboardingManager
 
     bool pressed_flower;
 
-    IEnumerator Build(GridPositionedObject build_tile, GridPositionedObject? removed_tile, bool skip_tile_press = false)
+    IEnumerator Build(GridPositionedObject build_tile, GridPositionedObject? removed_tile,
+        OnMapAvatarDisplayActionType avatar_action = OnMapAvatarDisplayActionType.Build, bool skip_tile_press = false)
     {
         var cell = (removed_tile ?? island.empty_tile).GetCell();
         if (!skip_tile_press)
@@ -22,7 +23,7 @@ public sealed partial class OnboardingManager
         yield return WaitForContextUIClick();
 
         removed_tile?.Object.SetActive(false);
-        island.local_player.OnPlayerBuild(cell, OnMapAvatarDisplayActionType.Build);
+        island.local_player.OnPlayerBuild(cell, avatar_action);
         Show(pressed_flower ? island.build_flower_tile : build_tile);
         pressed_flower = false;
         PlayRandomTileAudio();

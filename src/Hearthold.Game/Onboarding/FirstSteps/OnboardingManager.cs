@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>The script of the first-run tutorial: a first tile, an upgrade, two friends, a building shared, and off to the map.</summary>
+/// <summary>
+/// The script of the first-run tutorial: a first tile, an upgrade, two friends, a building shared, and off to the map.
+/// </summary>
 public sealed partial class OnboardingManager : Component
 {
     public const string EmptyCursorClip = "SelectedPointer_Empty";

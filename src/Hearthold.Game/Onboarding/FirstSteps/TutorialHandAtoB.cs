@@ -30,7 +30,8 @@ public sealed class TutorialHandAtoB : AtoBIndication, ILateUpdate
         if (!is_moving && target is not null) Object.Position = target();
     }
 
-    protected override void OnCreate() => Audio.TutorialHandCTA = Audio.AcquireAudioLoopPlayer(AudioSourceType.TutorialHandCTALoop);
+    protected override void OnCreate() =>
+        Audio.TutorialHandCTA = Audio.AcquireAudioLoopPlayer(AudioSourceType.TutorialHandCTALoop);
 
     protected override void OnEnable()
     {

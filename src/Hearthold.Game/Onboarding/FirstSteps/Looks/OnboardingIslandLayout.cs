@@ -72,7 +72,12 @@ public static class OnboardingIslandLayout
     {
         var site = Upgrade(BuildingType.House3, house_cell).Named("Site");
         int builders = TileCatalogue.Default[site.building_type].required_builders - 1;
-        site.data = new() { building_type = site.building_type, build_in_progress = true, builders = [.. Enumerable.Repeat("", builders)] };
+        site.data = new()
+        {
+            building_type = site.building_type,
+            build_in_progress = true,
+            builders = [.. Enumerable.Repeat("", builders)],
+        };
         return site;
     }
 
@@ -102,7 +107,8 @@ public static class OnboardingIslandLayout
 
     // A little larger than its cell, so that a near miss counts.
     static CustomButton CellButton() =>
-        Ui.Group("MarkedCell", Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Space))).Free().Moved(-8, -40).Playing(Motion.PopIn))
+        Ui.Group("MarkedCell",
+                Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Space))).Free().Moved(-8, -40).Playing(Motion.PopIn))
             .With(new HitBox { Size = new(GameGrid.CellPixels + 20) }).OnLayer(Layers.OverMap, 2).Hidden()
             .As(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.Space });
 

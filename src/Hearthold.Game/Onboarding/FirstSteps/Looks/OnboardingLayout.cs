@@ -4,7 +4,8 @@ namespace Hearthold.Game;
 public static class OnboardingLayout
 {
     static readonly TextStyle speech = Theme.Body.Aligned(Anchor.Left) with { LineHeight = 1.2f };
-    static readonly Clip drop_in = new Clip("DropIn", 0.45f).Y(Curve.From(70, 0, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.4f));
+    static readonly Clip drop_in = new Clip("DropIn", 0.45f)
+        .Y(Curve.From(70, 0, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.4f));
 
     static readonly AnimatorGraph hand_graph = new AnimatorGraph()
         .State(new Clip(AtoBIndication.MoveTrigger, 0.5f).On("Glove").Rotation(Curve.Through(0, -10, 0)).On("Ripple").Alpha(0))
@@ -55,6 +56,11 @@ public static class OnboardingLayout
             Ui.Group("Glove", Ui.Sprite("onboarding/hand").Turned(42))).Moved(0, -10).Playing(Motion.PopIn);
         var animator = Ui.Group("Hand", finger).Moved(130, -230).OnLayer(Layers.Effects).Hidden().As(new Animator(hand_graph));
         var glide = Curve.From(0, 1, Ease.InOut);
-        return animator.As(new TutorialHandAtoB { animator = animator, spawn_animation_curve = glide, destroy_animation_curve = glide });
+        return animator.As(new TutorialHandAtoB
+        {
+            animator = animator,
+            spawn_animation_curve = glide,
+            destroy_animation_curve = glide,
+        });
     }
 }

@@ -33,7 +33,8 @@ public static class OnboardingMenusLayout
 
     static SceneObject Menu(string title, Color color, float gap, params IEnumerable<SceneObject> content)
     {
-        var bar = Ui.Panel(color, radius: 22, Ui.Label(Theme.Button.Sized(17), title)).FillWidth().High(ContextPanelLayout.BarHeight);
+        var bar = Ui.Panel(color, radius: 22, Ui.Label(Theme.Button.Sized(17), title))
+            .FillWidth().High(ContextPanelLayout.BarHeight);
         bar.BottomRadius = 0;
         return Widgets.Card(radius: 22, Ui.Column(gap: 0, bar, Ui.Row(gap, content).High(128)).FillWidth())
             .FillWidth().AtMost(width: 350).At(Anchor.Bottom).Playing(rise).Hidden();
