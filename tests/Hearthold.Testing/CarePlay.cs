@@ -13,7 +13,8 @@ public static class CarePlay
             BuildingType.Flower, BuildingType.AppleTree, BuildingType.Grass, BuildingType.Well, BuildingType.House1,
             BuildingType.SunFlower, BuildingType.Water, BuildingType.ScareCrow, BuildingType.House2,
         ];
-        return [.. kinds.Zip(CareMinigameMapController.area_cell_offsets, (kind, at) => Tile.Finished(kind, (x + at.x, y + at.y)))];
+        var offsets = CareMinigameMapController.area_cell_offsets;
+        return [.. kinds.Zip(offsets, (kind, at) => Tile.Finished(kind, (x + at.x, y + at.y)))];
     }
 
     /// <summary>A game in which every cell needs care, so that any full block is an area.</summary>
@@ -28,7 +29,8 @@ public static class CarePlay
 
     /// <summary>Where a player starts, with the care areas that the local server really configures.</summary>
     public static TestGame InVillage() =>
-        new TestGame(world => world with { Village = true, RemoteConfig = new Dictionary<string, double>() }).AsReturningPlayer().EnterMap();
+        new TestGame(world => world with { Village = true, RemoteConfig = new Dictionary<string, double>() })
+            .AsReturningPlayer().EnterMap();
 
     /// <summary>The first cell to swipe, and the way, of a solution that fills the rows from the top.</summary>
     public static (Cell From, Cell Way)? NextSwap(CareSwapMiniGameScreen puzzle) =>
@@ -59,7 +61,10 @@ public static class CarePlay
         public int SolvePuzzle(int most_swaps = int.MaxValue)
         {
             int swaps = 0;
-            for (; swaps < Math.Min(most_swaps, 40) && NextSwap(game.Puzzle) is var (from, way); swaps++) game.Swipe(from, way).Advance(0.25);
+            for (; swaps < Math.Min(most_swaps, 40) && NextSwap(game.Puzzle) is var (from, way); swaps++)
+            {
+                game.Swipe(from, way).Advance(0.25);
+            }
             return swaps;
         }
     }

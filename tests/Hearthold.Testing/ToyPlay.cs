@@ -30,12 +30,16 @@ public static class ToyPlay
         /// <summary>Taps insects that are in sight and on their own, one at a time.</summary>
         public TestGame Boop(BeeComboCounter toy, int times)
         {
-            for (int i = 0; i < times; i++) game.Until(() => toy.bee_list.Exists(IsEasyPrey)).Click(toy.bee_list.Find(IsEasyPrey)!);
+            for (int i = 0; i < times; i++)
+            {
+                game.Until(() => toy.bee_list.Exists(IsEasyPrey)).Click(toy.bee_list.Find(IsEasyPrey)!);
+            }
             return game;
 
             bool IsEasyPrey(AtoBEE bee) =>
                 bee.AcceptsClicks && Camera.Main.View.Contains(bee.Object.Position)
-                && !toy.bee_list.Append(bee.play_button).Any(other => other != bee && other.GetBounds().Expanded(1).Contains(bee.Object.Position));
+                && !toy.bee_list.Append(bee.play_button)
+                    .Any(other => other != bee && other.GetBounds().Expanded(1).Contains(bee.Object.Position));
         }
     }
 }

@@ -11,7 +11,8 @@ public static class CareScenery
 
     static readonly (BuildingType Kind, float X, float Y, float Scale)[] plants =
     [
-        (BuildingType.AppleTree, -790, 120, 2.2f), (BuildingType.House2, -705, 118, 1.5f), (BuildingType.AppleTree, -560, 96, 2.3f),
+        (BuildingType.AppleTree, -790, 120, 2.2f), (BuildingType.House2, -705, 118, 1.5f),
+        (BuildingType.AppleTree, -560, 96, 2.3f),
         (BuildingType.SunFlower, -470, 44, 1.3f), (BuildingType.Flower, -590, 22, 1.2f), (BuildingType.Flower, -290, 14, 1.1f),
         (BuildingType.Flower, 300, 20, 1.1f), (BuildingType.House1, 470, 118, 1.5f), (BuildingType.AppleTree, 575, 84, 2.4f),
         (BuildingType.SunFlower, 440, 26, 1.3f), (BuildingType.Flower, 690, 36, 1.2f), (BuildingType.AppleTree, 790, 110, 2),
@@ -30,7 +31,12 @@ public static class CareScenery
     /// <summary>The big button that ends a game well.</summary>
     public static CloseObjectButton DoneButton(string text, SceneObject screen) =>
         Widgets.ButtonFace(Ui.Label(Theme.Button, text), Theme.Leaf, Key.Return).Named(text)
-            .Pressable(new CloseObjectButton { ui_layer = InputLayers.Screen, key_to_activate = Key.Return, exit_object = screen });
+            .Pressable(new CloseObjectButton
+            {
+                ui_layer = InputLayers.Screen,
+                key_to_activate = Key.Return,
+                exit_object = screen,
+            });
 
     /// <summary>The player and their kindness, just where the HUD has them, since that is where rewards fly.</summary>
     public static SceneObject Wallet() =>
@@ -72,7 +78,8 @@ public static class CareScenery
         return air.Covering().Playing(Motion.FadeIn);
     }
 
-    static SceneObject Cloud(float x, float y, float scale) => Ui.Sprite("intro/cloud").Moved(x, y).Scaled(scale).Faded(0.85f).Playing(drifting);
+    static SceneObject Cloud(float x, float y, float scale) =>
+        Ui.Sprite("intro/cloud").Moved(x, y).Scaled(scale).Faded(0.85f).Playing(drifting);
 
     // The upper half of a stretched disc, which stays sharp at any size.
     static SceneObject Hill(Color color, float x, float width, float height)

@@ -14,7 +14,8 @@ sealed class CareGallery : IGallery
         new("toy-brush-done", () => Brushed(tiles: 9).Advance(2.5)),
         new("toy-bees", Bees),
         new("toy-drag", () => TestGame.OnMap().Open(DragTasksLayout.Build()).Advance(1)),
-        new("toy-drag-held", () => TestGame.OnMap().Open(DragTasksLayout.Build()).MouseDown(new(-3, 0)).MoveMouse(new(0, 1)).Advance(1)),
+        new("toy-drag-held", () =>
+            TestGame.OnMap().Open(DragTasksLayout.Build()).MouseDown(new(-3, 0)).MoveMouse(new(0, 1)).Advance(1)),
     ];
 
     static TestGame Brushed(int tiles)

@@ -16,14 +16,15 @@ public static class CareAreaLayout
 
     public static CareMinigameContext Menu()
     {
-        var start = Widgets.ButtonFace(
-                Ui.Row(gap: 8, Ui.Disc(Theme.Paper, size: 34, Ui.Icon("care/heart", size: 28)), Ui.Label(Theme.Button, "Help out")),
-                Theme.Kindness, Key.J)
-            .High(54).Padded(12, 0, 18, 0).Named("Help out").Pressable(new StartCareMinigameButton { ui_layer = InputLayers.Map });
+        var heart = Ui.Disc(Theme.Paper, size: 34, Ui.Icon("care/heart", size: 28));
+        var start = Widgets.ButtonFace(Ui.Row(gap: 8, heart, Ui.Label(Theme.Button, "Help out")), Theme.Kindness, Key.J)
+            .High(54).Padded(12, 0, 18, 0).Named("Help out")
+            .Pressable(new StartCareMinigameButton { ui_layer = InputLayers.Map });
         var tiles = Ui.Row(gap: 4,
             new TileIcon(44, on_floor: true).Show(BuildingType.House1).Named("Left"),
             new TileIcon(44, on_floor: true).Show(BuildingType.AppleTree).Named("Right")).Playing(muddled);
-        var plea = Ui.Paragraph(Theme.Caption.Sized(15).Aligned(Anchor.Left), "It's all in a muddle. Put it right and earn some kindness!");
+        var plea = Ui.Paragraph(Theme.Caption.Sized(15).Aligned(Anchor.Left),
+            "It's all in a muddle. Put it right and earn some kindness!");
 
         var content = Ui.Stack(Ui.Row(gap: 12, tiles, plea.Wide(165)), start).Padded(0, 0, 0, 6).Adapting((each, canvas) =>
             _ = ContextWidgets.IsNarrow(canvas) ? each.Flowing(Flow.Column, gap: 10) : each.Flowing(Flow.Row, gap: 20));

@@ -11,5 +11,7 @@ public sealed class CareMinigameContext : ContextUI
         context_panel_controller.SetPanelBasedOnTab(UITabType.CareMenu, null);
     }
 
-    public override List<IBoundsGetter> GetBoundsGetters() => [.. base.GetBoundsGetters(), start_minigame];
+    public override List<IBoundsGetter> GetBoundsGetters() => [.. base.GetBoundsGetters(), .. GetContextSpecificBoundsGetters()];
+
+    List<IBoundsGetter> GetContextSpecificBoundsGetters() => [start_minigame];
 }

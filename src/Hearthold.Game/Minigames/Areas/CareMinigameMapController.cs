@@ -33,8 +33,9 @@ public sealed class CareMinigameMapController : Component
     public void OnNewCellInView(int x, int y)
     {
         var center = new Cell(x, y);
-        if (early_cells is not null) early_cells.Add(center);
-        else if (!at_max_kindness && NoiseProvider.CellNeedsCare(x, y) && IsBuiltAndUnclaimed(center)) CreateArea(center);
+        early_cells?.Add(center);
+        if (early_cells is not null || at_max_kindness || !NoiseProvider.CellNeedsCare(x, y)) return;
+        if (!IsNewAreaOverlappingPreviousAreas(center) && CheckEntireAreaHasBuildings(center)) CreateArea(center);
     }
 
     public void OnCellOutOfView(int x, int y)
@@ -78,8 +79,11 @@ public sealed class CareMinigameMapController : Component
         foreach (var (x, y) in cells.OrderBy(cell => (cell.x, cell.y))) OnNewCellInView(x, y);
     }
 
-    bool IsBuiltAndUnclaimed(Cell center_cell) => GetAreaFromCenter(center_cell)
-        .All(cell => Grid.GetBuildingAtCell(cell) is not null && !cell_area_to_center_cell.ContainsKey(cell));
+    bool IsNewAreaOverlappingPreviousAreas(Cell center_cell) =>
+        GetAreaFromCenter(center_cell).Any(cell_area_to_center_cell.ContainsKey);
+
+    static bool CheckEntireAreaHasBuildings(Cell center_cell) =>
+        GetAreaFromCenter(center_cell).All(cell => Grid.GetBuildingAtCell(cell) is not null);
 
     void CreateArea(Cell center_cell)
     {

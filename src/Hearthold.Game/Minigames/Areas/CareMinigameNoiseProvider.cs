@@ -40,7 +40,8 @@ public sealed class CareMinigameNoiseProvider : AsyncInitialized
         Log.Error($"Hit count {hits}");
     }
 
-    public override List<IInitializable> GetDependencies() => [EncryptionProvider.GetObject(), RemoteConfigDataProvider.GetObject()];
+    public override List<IInitializable> GetDependencies() =>
+        [EncryptionProvider.GetObject(), RemoteConfigDataProvider.GetObject()];
 
     protected override async Task AsyncInitialize(CancellationTokenSource cancel_token)
     {

@@ -67,6 +67,7 @@ public sealed class AtoBEE : CustomButton
         Animation.SetNumber(IdlePhase, Rng.Value);
         Animation.Play(SpawnState);
         yield return Wait.Seconds(0.5f);
+        Animation.CrossFade(IdleState, seconds: 2);
         SetEnabled(true);
         GoTo(RandomLeg());
     }
@@ -88,12 +89,12 @@ public sealed class AtoBEE : CustomButton
 
             var timer = new TimeInterpolator(leg.time_ms);
             timer.Activate();
-            do
+            while (timer.IsActive())
             {
-                yield return null;
                 Object.LocalPosition = Slerp(start, leg.end_pos, spawn_animation_curve.Evaluate(timer.GetInterpolation()));
+                yield return Wait.FixedStep;
             }
-            while (timer.IsActive());
+            if (Animation.StateName() != IdleState) Animation.Play(IdleState);
         }
     }
 

@@ -8,16 +8,16 @@ public static class BeeToyLayout
 
     static readonly AnimatorGraph graph = new AnimatorGraph()
         .State(new Clip("BeeEmpty", 1).Alpha(0))
-        .State(new Clip(AtoBEE.SpawnState, 0.5f).Scale(Curve.From(0, 1, Ease.OutBack)), then: AtoBEE.IdleState)
+        .State(new Clip(AtoBEE.SpawnState, 0.5f).Scale(Curve.From(0, 1, Ease.OutBack)))
         .State(new Clip(AtoBEE.IdleState, 1.7f, loops: true).On("Figure").Y(Curve.Wave(5)).Rotation(Curve.Wave(5, phase: 0.25f)),
             offset: AtoBEE.IdlePhase)
-        .State(new Clip(AtoBEE.HitState, 0.5f).On("Figure").Scale(Curve.Through(1.4f, 0.8f, 1)).Rotation(Curve.From(0, 360)),
-            then: AtoBEE.IdleState)
+        .State(new Clip(AtoBEE.HitState, 0.25f).On("Figure").Scale(Curve.Through(1.4f, 0.8f, 1)).Rotation(Curve.From(0, 360)))
         .Layer().State("Away").State(new Clip("Hover", 1).Scale(1.15f)).While(BaseCustomButton.HoveredFlag, "Away", "Hover");
 
     static readonly Clip flapping = new Clip("Flapping", 0.13f, loops: true).ScaleY(Curve.Wave(0.28f, around: 0.75f));
     static readonly Clip counting = new Clip("Counting", 2.5f)
-        .Scale(Curve.Keys((0, 0.4f), (0.05f, 1.25f), (0.11f, 1), (1, 0.7f))).Y(Curve.From(0, 26)).Alpha(Curve.Keys((0.7f, 1), (1, 0)));
+        .Scale(Curve.Keys((0, 0.4f), (0.05f, 1.25f), (0.11f, 1), (1, 0.7f)))
+        .Y(Curve.From(0, 26)).Alpha(Curve.Keys((0.7f, 1), (1, 0)));
 
     public static BeeComboCounter Build()
     {

@@ -8,7 +8,8 @@ public static class CareBrushMiniGameLayout
 
     static readonly AnimatorGraph tile_graph = new AnimatorGraph()
         .State(new Clip("Waiting", 1).Alpha(0)).State("Shown").State(Motion.PopIn, then: "Shown").OnTrigger("Enter", to: "PopIn")
-        .Layer().State("Still").State(new Clip("Scrub", 0.3f).Rotation(Curve.Through(0, -3, 3, -1.5f, 0)), then: "Still").OnTrigger("Scrub")
+        .Layer().State("Still").State(new Clip("Scrub", 0.3f).Rotation(Curve.Through(0, -3, 3, -1.5f, 0)), then: "Still")
+        .OnTrigger("Scrub")
         .Layer().State("Dusty").State(new Clip("Cleaned", 0.45f).Scale(Curve.Through(1, 1.16f, 0.97f, 1)))
         .While(CareBrushMinigameTile.CleanedFlag, "Dusty", "Cleaned");
 
@@ -95,7 +96,8 @@ public static class CareBrushMiniGameLayout
             cleaning_curve = Curve.From(0, 1, level => MathF.Pow(level, 0.7f)),
         });
         float pitch = PuzzleBoard.PitchAt(PuzzleBoard.Open);
-        Ui.Group("Dusty tile", tile.face, tile.care_minigame_tile_edges, tile.dust, splash, cleaned).Moved(cell.x * pitch, cell.y * pitch)
+        Ui.Group("Dusty tile", tile.face, tile.care_minigame_tile_edges, tile.dust, splash, cleaned)
+            .Moved(cell.x * pitch, cell.y * pitch)
             .With(new Animator(tile_graph), new HitBox { Size = new(CareTileLayout.Side) }, tile);
         tile.SetCell(cell);
         tile.SetGoalCell(cell);

@@ -24,7 +24,10 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
     /// <summary>Tiles beyond the end of the list are left empty.</summary>
     public void SetMiniGameTileData(IReadOnlyList<BuildingData?> building_data_list)
     {
-        foreach (var (index, tile) in selected_tile_list.Index()) tile.SetTileByBuildingType(building_data_list.ElementAtOrDefault(index));
+        foreach (var (index, tile) in selected_tile_list.Index())
+        {
+            tile.SetTileByBuildingType(building_data_list.ElementAtOrDefault(index));
+        }
     }
 
     public bool CanStartCooldownTimer() => !game_started;
@@ -32,13 +35,13 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
     /// <summary>A mouse carries the glass along between strokes too.</summary>
     public void Update()
     {
-        if (game_started && InputController.GetObject().HoverPoint is { } point) MoveGlass(point);
+        if (game_started && InputController.GetObject().HoverPoint is { } point) cleaner_glass_obj.Position = point;
     }
 
     protected override void OnEnable()
     {
         CareMusic.Play(fade_ms: 500);
-        WhileEnabled(full_page_button.click_event.Listen((_, _, end) => MoveGlass(end)));
+        WhileEnabled(full_page_button.click_event.Listen(OnClickFullPageButton));
         cleaner_glass_obj.LocalPosition = magnifying_start_pos;
         SetupGame();
     }
@@ -51,7 +54,7 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
 
     void SetupGame()
     {
-        foreach (var tile in selected_tile_list) WhileEnabled(tile.post_click_event.Listen((_, _, end) => OnTileTapped(tile, end)));
+        foreach (var tile in selected_tile_list) WhileEnabled(tile.post_click_event.Listen(TileCleaned));
         kindness_resource_counter.SetActive(true);
         close_game_button.Object.SetActive(true);
         cleaner_glass_obj.SetActive(true);
@@ -76,7 +79,7 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         }
     }
 
-    void MoveGlass(Vector2 point) => cleaner_glass_obj.Position = point;
+    void OnClickFullPageButton(CustomButton button, Vector2 start, Vector2 end) => cleaner_glass_obj.Position = end;
 
     void StartGame()
     {
@@ -88,12 +91,13 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         brush_pr.Play();
     }
 
-    void OnTileTapped(CareBrushMinigameTile tile, Vector2 end_pos)
+    void TileCleaned(CustomButton button, Vector2 start_pos, Vector2 end_pos)
     {
+        var tile = (CareBrushMinigameTile)button;
         if (!game_started) StartGame();
         tile.EmitPrToDirection(end_pos);
         if (tile.GetCleanLevel() == 0) TileCleaned(tile);
-        if (!game_ended && cleaned_tile_counter >= MaxTiles) StartRoutine(EndGame());
+        if (!game_ended && cleaned_tile_counter >= MaxTiles) StartEndGameRoutine();
     }
 
     void TileCleaned(CareBrushMinigameTile tile)
@@ -104,6 +108,8 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         KindnessResourceController.GetObject().Add(kindness);
         cleaned_tile_counter++;
     }
+
+    void StartEndGameRoutine() => StartRoutine(EndGame());
 
     IEnumerator EndGame()
     {

@@ -20,20 +20,31 @@ public sealed class CareBrushMinigameTile : CustomButton
     /// <summary>How grey it is drawn, by its clean level.</summary>
     public required Curve cleaning_curve;
     public bool cleaning_tile = true;
+    public Cell current_cell, goal_cell;
 
     BuildingData? building_data;
     float clean_level = 1;
 
     public bool CanBeCleaned => cleaning_tile && !IsEmpty();
 
-    public bool IsEmpty() => building_data is null;
+    public bool IsEmpty() => face.empty_tile.ActiveSelf;
+
+    public bool IsInGoalCell() => current_cell == goal_cell;
 
     /// <summary>From 1, all grey, down to 0.</summary>
     public float GetCleanLevel() => clean_level;
 
-    public void SetCell(Cell cell) => face.SortToRow(cell.y);
+    public void SetCell(Cell cell)
+    {
+        current_cell = cell;
+        face.SortToRow(cell.y);
+    }
 
-    public void SetGoalCell(Cell cell) => care_minigame_tile_edges.EvaluateEdge(cell);
+    public void SetGoalCell(Cell cell)
+    {
+        goal_cell = cell;
+        care_minigame_tile_edges.EvaluateEdge(cell);
+    }
 
     public void SetTileByBuildingType(BuildingData? building)
     {
@@ -43,10 +54,23 @@ public sealed class CareBrushMinigameTile : CustomButton
 
     public void EvaluateVisuals()
     {
-        face.Show(building_data);
-        cleaned_holder.SetActive(false);
+        DisableDisplays();
+        if (building_data is null) SetAsEmpty();
+        else face.Show(building_data);
         ResetCleanLevel();
         button_enabled = true;
+    }
+
+    public void DisableDisplays()
+    {
+        face.DisableDisplays();
+        cleaned_holder.SetActive(false);
+    }
+
+    public void SetAsEmpty()
+    {
+        DisableDisplays();
+        face.empty_tile.SetActive(true);
     }
 
     public void ResetCleanLevel()
@@ -91,6 +115,8 @@ public sealed class CareBrushMinigameTile : CustomButton
     protected override void OnClick()
     {
         if (CanBeCleaned) CleanTile();
+
+        // A held button clicks in every frame, so even a tile with nothing to clean rests between splashes.
         StartRoutine(PauseInput());
     }
 

@@ -22,7 +22,8 @@ public static class DragTasksLayout
         var cheer = CareEffects.Splash(burst: 26, speed: 420, scale: 1.1f).OnLayer(Layers.Screen, CareScenery.Effects);
         List<LogAction> tasks = [.. chores.Select(chore => Chore(chore.Wish, chore.Thing, chore.Place, cheer))];
         var close = CareScenery.CloseButton(screen, LogAction.InputLayer);
-        screen.Add(tasks.Select(task => task.Object)).Add(CareScenery.Wallet(), CareScenery.Hint("Drag one onto the other"), close, cheer);
+        screen.Add(tasks.Select(task => task.Object))
+            .Add(CareScenery.Wallet(), CareScenery.Hint("Drag one onto the other"), close, cheer);
         return screen.As(new LogQuest { log_actions = tasks });
     }
 
@@ -31,7 +32,8 @@ public static class DragTasksLayout
         SceneObject carried = Ui.Stack(Ui.Icon(thing, size: 104).Playing(Motion.Bob)).Free();
         SceneObject awaiting = new TileIcon(72).Show(place).Free().Scaled(1.7f);
         SpriteRenderer from = Area("From", carried).Moved(-reach, 0), to = Area("To", awaiting).Moved(reach, 0);
-        var trail = Ui.Group("Trail", Enumerable.Range(-2, 5).Select(step => Ui.Disc(Color.White, size: 12).Free().Moved(step * 28, 0).Object));
+        var trail = Ui.Group("Trail",
+            Enumerable.Range(-2, 5).Select(step => Ui.Disc(Color.White, size: 12).Free().Moved(step * 28, 0).Object));
         var guide = Ui.Group("Guide", Ui.Sprite("menus/hand").Playing(pointing)).OnLayer(Layers.Screen, CareScenery.Things + 2);
         var title = Widgets.Card(radius: 26, Ui.Label(Theme.Title, wish)).High(52).Padded(18, 0).Free().Playing(Motion.SlideUp);
 
@@ -52,7 +54,8 @@ public static class DragTasksLayout
     // Only the ring takes the tint.
     static SpriteRenderer Area(string name, SceneObject picture)
     {
-        var ring = Ui.Sprite("care/ring").Named(name).Holding(Widgets.Card(radius: 76).Sized(152).Free(), picture).Playing(Motion.PopIn);
+        var ring = Ui.Sprite("care/ring").Named(name)
+            .Holding(Widgets.Card(radius: 76).Sized(152).Free(), picture).Playing(Motion.PopIn);
         ring.As(new HitBox { Size = new(area_size) });
         return ring;
     }

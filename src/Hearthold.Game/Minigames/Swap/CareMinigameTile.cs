@@ -32,9 +32,18 @@ public sealed class CareMinigameTile : CustomSwipeButton
 
     public void EvaluateVisuals()
     {
-        face.Show(building_data);
+        if (building_data is null) SetAsEmpty();
+        else face.Show(building_data);
         face.SortToRow(current_cell.y);
         button_enabled = true;
+    }
+
+    public void DisableDisplays() => face.DisableDisplays();
+
+    public void SetAsEmpty()
+    {
+        DisableDisplays();
+        face.empty_tile.SetActive(true);
     }
 
     public void SetCell(Cell cell)

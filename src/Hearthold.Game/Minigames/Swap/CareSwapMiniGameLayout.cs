@@ -9,14 +9,18 @@ public static class CareSwapMiniGameLayout
     static readonly Clip avatar_win = new Clip(CareSwapMiniGameScreen.WinClip, 1.1f, loops: true)
         .Y(Curve.Through(0, 26, 0, 26, 0)).ScaleY(Curve.Through(0.9f, 1.06f, 0.9f, 1.06f, 0.9f)).Rotation(Curve.Wave(8));
 
+    static readonly AnimatorGraph avatar_graph = new AnimatorGraph().State("Rest").State(avatar_idle).State(avatar_win);
+
     static readonly AnimatorGraph tile_graph = new AnimatorGraph()
         .State(new Clip("Waiting", 1).Alpha(0)).State("Shown")
-        .State(new Clip("Enter", 0.4f).Scale(Curve.From(0.3f, 1, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.3f)), then: "Shown")
+        .State(new Clip("Enter", 0.4f).Scale(Curve.From(0.3f, 1, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.3f)),
+            then: "Shown")
         .State(new Clip("Exit", 0.25f).Scale(Curve.From(1, 0, Ease.InBack)))
         .State(new Clip(CareMinigameTile.SwapState, CareMinigameTile.SwapSeconds).On("Glide").Scale(Curve.Through(1, 0.9f, 1)))
         .State(new Clip("Land", 0.2f).On("Glide").Scale(Curve.Through(1, 1.04f, 1)), then: "Shown")
         .OnTrigger("Enter").OnTrigger("Exit").OnTrigger(CareMinigameTile.SwapState).OnTrigger("Land")
-        .Layer().State("Away").State(new Clip("Hover", 1).On("Glide").Scale(1.04f)).While(BaseCustomButton.HoveredFlag, "Away", "Hover");
+        .Layer().State("Away").State(new Clip("Hover", 1).On("Glide").Scale(1.04f))
+        .While(BaseCustomButton.HoveredFlag, "Away", "Hover");
 
     public static CareSwapMiniGameScreen Build()
     {
@@ -106,12 +110,13 @@ public static class CareSwapMiniGameLayout
             });
     }
 
-    static SceneObject Helper(out ClipPlayer animation, out SceneObject bubble, out Image reaction)
+    static SceneObject Helper(out Animator animation, out SceneObject bubble, out Image reaction)
     {
-        animation = AvatarLayout.Portrait(size: 140, local_player: true).Free().As(new ClipPlayer(avatar_idle, avatar_win));
+        animation = AvatarLayout.Portrait(size: 140, local_player: true).Free().As(new Animator(avatar_graph));
         reaction = Ui.Image().Playing(Motion.Pulse);
         bubble = Widgets.Card(radius: 20, reaction).Sized(62).Free().Moved(52, 98).Playing(Motion.PopIn);
-        return Ui.Group("Helper", Ui.Sprite("avatars/shadow").Scaled(2.4f).Moved(0, -64), animation, bubble).Adapting((helper, canvas) =>
+        var shadow = Ui.Sprite("avatars/shadow").Scaled(2.4f).Moved(0, -64);
+        return Ui.Group("Helper", shadow, animation, bubble).Adapting((helper, canvas) =>
         {
             if (CareTileLayout.IsRoomy(canvas)) helper.Scaled(1).Moved(-355, -190);
             else helper.Scaled(0.5f).Moved(-122, IsSlim(canvas) ? 184 : 264);
@@ -120,7 +125,8 @@ public static class CareSwapMiniGameLayout
 
     static SceneObject Score(out Label moves, out Label best, out SceneObject best_holder)
     {
-        best_holder = Ui.Pill(Theme.Gold, height: 30, Ui.Row(gap: 5, Ui.Icon("care/cup", size: 20), best = Ui.Label(Theme.Number)))
+        best = Ui.Label(Theme.Number);
+        best_holder = Ui.Pill(Theme.Gold, height: 30, Ui.Row(gap: 5, Ui.Icon("care/cup", size: 20), best))
             .WithEdge(3, Theme.DropEdge).Playing(Motion.PopIn);
         var count = Widgets.Card(radius: 22, moves = Ui.Label(Theme.Title.Sized(22))).High(44).Padded(18, 0);
         return Ui.Stack(count, best_holder).Playing(Motion.PopIn).Adapting((score, canvas) =>

@@ -18,7 +18,8 @@ public sealed partial class CareSwapMiniGameScreen
     void ReadRewardShares()
     {
         var config = RemoteConfigDataProvider.GetObject();
-        reward_pct_of_level_cap = config.GetValueOrDefault("care_minigame_kindness_reward_pct_of_level_cap", reward_pct_of_level_cap);
+        reward_pct_of_level_cap =
+            config.GetValueOrDefault("care_minigame_kindness_reward_pct_of_level_cap", reward_pct_of_level_cap);
         reward_pct_of_level_cap_random =
             config.GetValueOrDefault("care_minigame_kindness_reward_pct_of_level_cap_random", reward_pct_of_level_cap_random);
     }
@@ -30,6 +31,8 @@ public sealed partial class CareSwapMiniGameScreen
         highscore_holder.SetActive(lowest_moves > 0);
         highscore_display.Text = $"BEST {lowest_moves}";
     }
+
+    void PlayerWinScreen() => StartRoutine(WinRoutine());
 
     IEnumerator WinRoutine()
     {
@@ -45,8 +48,8 @@ public sealed partial class CareSwapMiniGameScreen
         yield return Wait.Seconds(0.3f);
 
         ToggleGameTilesEdges(false);
-        StartRoutine(AnimateSpacing(PuzzleBoard.Open, PuzzleBoard.Closed));
-        PlayReaction(reaction_wow);
+        StartCloseGridAnimation();
+        PlayReaction(ReactionType.Wow);
         player_avatar_animation.Play(WinClip);
         CalcKindnessReward();
         end_game_ui_holder.SetActive(true);

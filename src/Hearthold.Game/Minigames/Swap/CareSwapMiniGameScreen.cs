@@ -13,7 +13,7 @@ public sealed partial class CareSwapMiniGameScreen : Component
     public required CloseObjectButton close_button, claim_button;
     public required SceneObject end_game_ui_holder, reference_bubble, highscore_holder, moves_ui_holder, reaction_animation;
     public required Label reward_text_display, moves_display, highscore_display;
-    public required ClipPlayer player_avatar_animation;
+    public required Animator player_avatar_animation;
     public required Image reaction_renderer;
     public required Sprite reaction_wow, reaction_confused;
     public required Curve animation_curve;
@@ -48,6 +48,10 @@ public sealed partial class CareSwapMiniGameScreen : Component
         }
     }
 
+    public Routine StartOpenGridAnimation() => StartRoutine(AnimateGridLayoutGroup(PuzzleBoard.Closed, PuzzleBoard.Open));
+
+    public void StartCloseGridAnimation() => StartRoutine(AnimateGridLayoutGroup(PuzzleBoard.Open, PuzzleBoard.Closed));
+
     // The screen is hidden until the first game, so this runs when the configuration has long been there.
     protected override void OnCreate()
     {
@@ -59,13 +63,15 @@ public sealed partial class CareSwapMiniGameScreen : Component
     {
         Audio.MuteTheme();
         Audio.MinigameSwapGameEnter.PlayOneshot();
+        WhileEnabled(close_button.click_event.Listen(OnClickClose));
         WhileEnabled(claim_button.click_event.Listen(OnClickClaim));
-        foreach (var tile in game_tile_list) WhileEnabled(tile.on_swipe_event.Listen(OnClickTile));
         ResetGame();
         StartRoutine(RunGame());
     }
 
     protected override void OnDisable() => CareMusic.Leave();
+
+    void OnClickClose() => RemoveTileListeners();
 
     void ResetGame()
     {
@@ -74,54 +80,60 @@ public sealed partial class CareSwapMiniGameScreen : Component
         lowest_moves = LocalUserMetadataProvider.GetObject().GetValue<int>(LowestMovesKey);
         SceneObject[] hidden = [moves_ui_holder, reference_bubble, end_game_ui_holder, close_button, reaction_animation];
         foreach (var each in hidden) each.SetActive(false);
-        player_avatar_animation.Play(IdleClip);
+        player_avatar_animation.CrossFade(IdleClip, seconds: 0.2f);
         ImageUtils.SetSprite(reaction_confused, reaction_renderer);
-        AcceptSwipes(false);
+        RemoveTileListeners();
 
         // The last game may have been left in the middle of a swap.
         board.Place(game_tile_list);
         board.Spacing = PuzzleBoard.Closed;
     }
 
-    IEnumerator RunGame()
+    static IEnumerator PlayEnterAnimationForTilesList(List<CareMinigameTile> tile_list)
     {
-        foreach (var tile in game_tile_list)
+        foreach (var tile in tile_list)
         {
             tile.PlayEnterAnimation();
             Audio.MinigameSwapTilesEnter.PlayOneshot();
             yield return Wait.Seconds(0.07f);
         }
+    }
+
+    IEnumerator RunGame()
+    {
+        yield return PlayEnterAnimationForTilesList(game_tile_list);
         yield return Wait.Seconds(1);
-        yield return AnimateSpacing(PuzzleBoard.Closed, PuzzleBoard.Open);
+        yield return StartOpenGridAnimation();
         ToggleGameTilesEdges(true);
         reference_bubble.SetActive(true);
         CareMusic.Play(fade_ms: 0);
         yield return Wait.Seconds(0.5f);
 
-        PlayReaction(reaction_confused);
+        PlayReaction(ReactionType.Confused);
         yield return ShuffleGameTiles();
         close_button.Object.SetActive(true);
         do
         {
-            AcceptSwipes(true);
-            yield return Wait.Until(() => swapping_tile);
-            AcceptSwipes(false);
-            yield return Wait.Until(() => !swapping_tile);
+            AddTileListeners();
+            yield return WaitForTileSwapStart();
+            RemoveTileListeners();
+            yield return WaitForTileSwapEnd();
         }
         while (!CheckWinCondition());
-        yield return WinRoutine();
+        PlayerWinScreen();
     }
 
     void ToggleGameTilesEdges(bool toggle_edges) => game_tile_list.ForEach(tile => tile.ToggleEdges(toggle_edges));
 
-    void PlayReaction(Sprite reaction)
+    void PlayReaction(ReactionType reaction_type)
     {
-        ImageUtils.SetSprite(reaction, reaction_renderer);
+        if (reaction_type == ReactionType.Confused) ImageUtils.SetSprite(reaction_confused, reaction_renderer);
+        if (reaction_type == ReactionType.Wow) ImageUtils.SetSprite(reaction_wow, reaction_renderer);
         reaction_animation.SetActive(false);
         reaction_animation.SetActive(true);
     }
 
-    IEnumerator AnimateSpacing(float from, float to)
+    IEnumerator AnimateGridLayoutGroup(float from, float to)
     {
         var timer = new TimeInterpolator(duration * 1000, realtime: true);
         timer.Activate();

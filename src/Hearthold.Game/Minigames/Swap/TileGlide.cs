@@ -19,7 +19,7 @@ public sealed class TileGlide : Component, ILateUpdate
         // The tile itself has now been put where its picture was heading.
         if (sliding_to is { } target && (!swapping || target != tile.current_cell)) Rest();
 
-        if (swapping) Slide(new(animator.GetNumber(CareMinigameTile.SwapHorizontal), animator.GetNumber(CareMinigameTile.SwapVertical)));
+        if (swapping) Slide(animator);
         else Object.LocalPosition = Vector2.Lerp(Object.LocalPosition, Lean(), Math.Min(1, follow_rate * Time.Delta));
 
         // What is being moved passes over the other floors.
@@ -31,12 +31,15 @@ public sealed class TileGlide : Component, ILateUpdate
 
     void Rest() => (Object.LocalPosition, sliding_to) = (Vector2.Zero, null);
 
-    void Slide(Vector2 direction)
+    void Slide(Animator animator)
     {
         if (sliding_to is null) (sliding_to, slide_start, slide_seconds) = (tile.current_cell, Object.LocalPosition, 0);
         slide_seconds += Time.Delta;
+        Vector2 direction =
+            new(animator.GetNumber(CareMinigameTile.SwapHorizontal), animator.GetNumber(CareMinigameTile.SwapVertical));
         var end = direction * PuzzleBoard.PitchAt(PuzzleBoard.Open) / Units.Pixels;
-        Object.LocalPosition = Vector2.Lerp(slide_start, end, Ease.Out(Math.Min(1, slide_seconds / CareMinigameTile.SwapSeconds)));
+        float progress = Math.Min(1, slide_seconds / CareMinigameTile.SwapSeconds);
+        Object.LocalPosition = Vector2.Lerp(slide_start, end, Ease.Out(progress));
     }
 
     Vector2 Lean()

@@ -17,11 +17,10 @@ public sealed class CareTileFace : Component
         foreach (var thing in things) thing.SortingOrder = CareScenery.Things - y;
     }
 
-    public void Show(BuildingData? building)
+    public void Show(BuildingData building)
     {
         DisableDisplays();
-        if (building is null) empty_tile.SetActive(true);
-        else if (building.building_type == BuildingType.Corrupted) corrupted_tile.SetActive(true);
+        if (building.building_type == BuildingType.Corrupted) corrupted_tile.SetActive(true);
         else if (building is { building_type: BuildingType.NPC, build_in_progress: true }) npc_not_claimed.SetActive(true);
         else if (building.build_in_progress)
         {
@@ -35,13 +34,22 @@ public sealed class CareTileFace : Component
         }
     }
 
+    public void DisableDisplays()
+    {
+        object_switcher.DisableAll();
+        empty_tile.SetActive(false);
+        corrupted_tile.SetActive(false);
+        npc_not_claimed.SetActive(false);
+    }
+
     static void Draw(BuildingData building, SpriteRenderer thing, SpriteRenderer floor)
     {
         Sprite? obj_sprite, floor_sprite;
         bool is_floor;
         if (building is NpcBuildingData character)
         {
-            NPCDataProvider.GetObject().GetNPCBuildingDisplay(character.npc_id).GetNPCSprites(out obj_sprite, out floor_sprite, out is_floor);
+            NPCDataProvider.GetObject().GetNPCBuildingDisplay(character.npc_id)
+                .GetNPCSprites(out obj_sprite, out floor_sprite, out is_floor);
         }
         else
         {
@@ -52,13 +60,5 @@ public sealed class CareTileFace : Component
         (thing.Sprite, floor.Sprite) = (obj_sprite, floor_sprite);
         thing.Object.LocalPosition = is_floor ? Vector2.Zero : standing;
         thing.Pivot = obj_sprite?.FromDrawing(new Vector2(GameGrid.CellPixels / 2) - thing.Object.LocalPosition * Units.Pixels);
-    }
-
-    void DisableDisplays()
-    {
-        object_switcher.DisableAll();
-        empty_tile.SetActive(false);
-        corrupted_tile.SetActive(false);
-        npc_not_claimed.SetActive(false);
     }
 }

@@ -15,6 +15,7 @@ public static class CareTileLayout
         SceneObject finished = Ui.Group("Finished", floor, thing), unfinished = Ui.Group("Unfinished", site_floor, site);
         SceneObject empty = Ui.Panel(Theme.EmptyMap, radius: 0).Sized(Side).Free(), corrupted = Floor("floors/Corrupted");
         var not_freed = Ui.Group("NotFreed", Floor("floors/Corrupted"), sleeper);
+        SceneObject[] things = [thing, site, sleeper];
         var face = Ui.Group("Face", finished, unfinished, empty, corrupted, not_freed);
         return face.As(new CareTileFace
         {
@@ -26,7 +27,7 @@ public static class CareTileLayout
             empty_tile = empty,
             corrupted_tile = corrupted,
             npc_not_claimed = not_freed,
-            things = [.. new SceneObject[] { thing, site, sleeper }.Select(each => each.OnLayer(Layers.Screen, CareScenery.Things))],
+            things = [.. things.Select(each => each.OnLayer(Layers.Screen, CareScenery.Things))],
         });
     }
 

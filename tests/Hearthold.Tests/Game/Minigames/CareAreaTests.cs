@@ -61,7 +61,8 @@ public class CareAreaTests
     {
         using var game = CarePlay.InVillage();
         Assert.True(game.Shows("Grass Nature Tab"));
-        var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell))).ToList();
+        var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell)))
+            .ToList();
         Assert.InRange(in_sight.Count, 1, 3);
 
         game.ClickCell(in_sight[0].x, in_sight[0].y).OpenPuzzle().SolvePuzzle();

@@ -4,6 +4,13 @@ public class SwapPuzzleTests
 {
     static int Best(TestGame game) => game.Get<LocalUserMetadataProvider>().GetValue<int>(CareSwapMiniGameScreen.LowestMovesKey);
 
+    [Theory]
+    [InlineData(-3, 2, -1, 0)]
+    [InlineData(2, 2, 0, 1)]
+    [InlineData(0.000001f, 0, 0, -1)]
+    public void A_direction_follows_the_longer_axis_and_else_goes_vertical(float way_x, float way_y, int x, int y) =>
+        Assert.Equal(new(x, y), CareMinigameGrid.GetDirectionFromVectors(Vector2.Zero, new(way_x, way_y)));
+
     [Fact]
     public void A_puzzle_solved_by_swipes_pays_before_the_claim_and_stores_the_best_score()
     {
@@ -29,7 +36,8 @@ public class SwapPuzzleTests
     public void The_reward_follows_the_servers_shares_and_a_worse_game_keeps_the_record()
     {
         using var game = CarePlay.AtArea(kindness: 700, level: 10,
-            ("care_minigame_kindness_reward_pct_of_level_cap", 0.25), ("care_minigame_kindness_reward_pct_of_level_cap_random", 0));
+            ("care_minigame_kindness_reward_pct_of_level_cap", 0.25),
+            ("care_minigame_kindness_reward_pct_of_level_cap_random", 0));
         game.Get<LocalUserMetadataProvider>().SetValue(CareSwapMiniGameScreen.LowestMovesKey, 1);
 
         game.OpenPuzzle().SolvePuzzle();
@@ -50,7 +58,7 @@ public class SwapPuzzleTests
         game.ClickCell(0, 1).Press(Key.J).Advance(1);
         Assert.All(game.Puzzle.game_tile_list, tile =>
         {
-            var drawn_at = (tile.face.Object.Position - game.Puzzle.game_tile_list[0].Object.Parent!.Position) / tile.GetBounds().Size;
+            var drawn_at = (tile.face.Object.Position - tile.Object.Parent!.Position) / tile.GetBounds().Size;
             Assert.Equal(tile.current_cell, new((int)MathF.Round(drawn_at.X), (int)MathF.Round(drawn_at.Y)));
             Assert.Equal(tile.current_cell, tile.building_data!.Cell);
         });
