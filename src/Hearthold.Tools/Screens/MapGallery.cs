@@ -8,7 +8,7 @@ sealed class MapGallery : IGallery
         new("map-village", () => Village().Advance(4)),
         new("map-village-far", () => Village().Wheel(-10).Advance(4)),
         new("map-village-near", () => Village().Wheel(10).Advance(4)),
-        new("map-building", () => Village().GoTo(-3, -2).Advance(4).Build(BuildingType.House2, -2, -2).Advance(0.5)),
+        new("map-building", () => Village().GoTo(-1, 0).Advance(4).Build(BuildingType.House2, 0, 0).Advance(0.5)),
         new("map-home", () => Village().Press(Key.H).Advance(4)),
     ];
 
