@@ -28,6 +28,9 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
+        // With XInput2, SDL reports a quick click twice, and the second would build on top of what the first has built.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         GlWindow.StartVideo();
         var (width, height) = options.Size ?? UsualSize();
         window = new(options.Title, width, height);

@@ -12,6 +12,7 @@ public class RealInputTests
         var probe = desktop.Play("input").Resize(640, 360);
 
         probe.Click(100, 200).WaitFor("mouse Began at 100, 520\nmouse Ended at 100, 520");
+        Assert.False(probe.Step(5).Screen.Shows("Ended at 100, 520\nmouse Began"));
         probe.Wheel(3).Wheel(-1).WaitFor(screen => screen.Labels[^1].Name.EndsWith("wheel at 2"));
         probe.Key("j", "Left", "KP_Enter").WaitFor("J down\nJ up\nLeftArrow down\nLeftArrow up\nKeypadEnter down");
 
