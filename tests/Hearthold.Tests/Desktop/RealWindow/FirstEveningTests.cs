@@ -31,12 +31,11 @@ public sealed partial class FirstEveningTests : IDisposable
         LookAround();
         BuildUpgradeAndUndo();
         ReachLevelTwo();
-        int kindness = Kindness(game.Screen);
         game.Quit();
 
         game = desktop.Launch();
         JoinServer(first_menu: "Cottage evolution");
-        FindEverythingAgain(kindness);
+        FindEverythingAgain();
         game.Quit();
     }
 
@@ -63,7 +62,7 @@ public sealed partial class FirstEveningTests : IDisposable
 
     void LookAround()
     {
-        game.WaitFor(screen => Kindness(screen) == fullest_purse && Centre(screen) == new Cell(0, 0)).Step(60);
+        game.WaitFor(screen => Kindness(screen) == fullest_purse && Centre(screen) == new Cell(0, 0));
         Keep("village");
 
         // Seen from twice as near, a cell takes two drags.
@@ -93,18 +92,26 @@ public sealed partial class FirstEveningTests : IDisposable
         }
 
         game.WaitFor("Continue");
-        Keep("level-up").Click("Continue").WaitFor(screen => !screen.Shows("Continue") && Level(screen) == 2).Step(200);
+        Keep("level-up").Click("Continue").WaitFor(screen => !screen.Shows("Continue") && HasEarnedItAll(screen));
         Keep("cottages");
     }
 
     // The player comes back where they last built.
-    void FindEverythingAgain(int kindness)
+    void FindEverythingAgain()
     {
         game.WaitFor(screen => Centre(screen) == plot + new Cell(3, 0));
-        game.WaitFor(screen => Level(screen) == 2 && Kindness(screen) >= kindness && screen.Find("7%") is not null);
+        game.WaitFor(HasEarnedItAll).WaitForPicture(ShowsChosenColour);
         Select(-3).WaitFor("Sapling evolution");
         Keep("back-again").Click(54, 54).WaitFor("Wilhelmina");
+        game.Hold("a", until: screen => Centre(screen)?.x < plot.x);
     }
+
+    // 214 were spent and the level gave 100. Kindness grows back only below the cap, so little can have been added.
+    static bool HasEarnedItAll(ScreenReport screen) =>
+        Level(screen) == 2 && screen.Find("7%") is not null && Kindness(screen) is >= 286 and <= 310;
+
+    static bool ShowsChosenColour(Picture picture) =>
+        Enumerable.Range(0, 60 * 60).Any(at => picture[20 + at % 60, 20 + at / 60] == AvatarCatalogue.GetColor(4));
 
     /// <summary>Moves the view by so many cells of the usual size. One frame scrolls only so far, so keep it short.</summary>
     RealWindow DragBy(int x, int y) => game.Drag((middle_x, 200), (middle_x - x * cell_pixels, 200 + y * cell_pixels));

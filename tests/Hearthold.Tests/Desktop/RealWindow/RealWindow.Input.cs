@@ -37,6 +37,8 @@ public sealed partial class RealWindow
     /// <param name="keys">As X names them: "j", "Return", "BackSpace", "ctrl+v".</param>
     public RealWindow Key(params string[] keys) => Send(["key", .. keys]);
 
+    public RealWindow Hold(string key, Func<ScreenReport, bool> until) => Send("keydown", key).WaitFor(until).Send("keyup", key);
+
     /// <summary>Waits for text entry to open, and types. For letters that a US keyboard lacks, use <see cref="Paste"/>.</summary>
     public RealWindow Type(string text) => WaitFor(screen => screen.Typing).Send("type", "--", text);
 
