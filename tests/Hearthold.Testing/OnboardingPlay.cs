@@ -19,12 +19,14 @@ public static class OnboardingPlay
         while (Script.current_stage < stage)
         {
             var before = Script.current_stage;
-            app.UntilHandRests().Click(Script.tutorial_hand.Object.Position).Until(() => Script.current_stage > before, within_seconds: 1);
+            app.UntilHandRests().Click(Script.tutorial_hand.Object.Position);
+            app.Until(() => Script.current_stage > before, within_seconds: 1);
         }
         return app;
     }
 
     /// <summary>Steps until the hand has arrived and the text is whole.</summary>
     public static TestApp UntilHandRests(this TestApp app) =>
-        app.Advance(0.2).Until(() => Script is { is_printing_text: false, tutorial_hand: { IsActiveAndEnabled: true, is_moving: false } });
+        app.Advance(0.2)
+            .Until(() => Script is { is_printing_text: false, tutorial_hand: { IsActiveAndEnabled: true, is_moving: false } });
 }

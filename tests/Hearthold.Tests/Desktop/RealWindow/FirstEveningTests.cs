@@ -27,14 +27,14 @@ public sealed partial class FirstEveningTests : IDisposable
         game = desktop.Launch();
         PlayOnboarding();
         Introduce();
-        JoinServer(first_menu: "Stone Path");
+        JoinServer();
         LookAround();
         BuildUpgradeAndUndo();
         ReachLevelTwo();
         game.Quit();
 
         game = desktop.Launch();
-        JoinServer(first_menu: "Cottage evolution");
+        JoinServer();
         FindEverythingAgain();
         game.Quit();
     }
@@ -54,10 +54,13 @@ public sealed partial class FirstEveningTests : IDisposable
         Keep("gift").Click("Let's build!");
     }
 
-    void JoinServer(string first_menu)
+    void JoinServer()
     {
         game.WaitFor(" SERVER");
-        Keep("servers").Key("Return").WaitFor(first_menu);
+        Keep("servers").Key("Return").WaitFor(screen => !screen.Shows(" SERVER") && !screen.Shows("Loading data"));
+
+        // Arriving selects a cell, whose menu opens at the bottom.
+        game.WaitFor(screen => screen.Labels.Any(label => label.Y > 540));
     }
 
     void LookAround()
@@ -99,7 +102,7 @@ public sealed partial class FirstEveningTests : IDisposable
     // The player comes back where they last built.
     void FindEverythingAgain()
     {
-        game.WaitFor(screen => Centre(screen) == plot + new Cell(3, 0));
+        game.WaitFor("Cottage evolution").WaitFor(screen => Centre(screen) == plot + new Cell(3, 0));
         game.WaitFor(HasEarnedItAll).WaitForPicture(ShowsChosenColour);
         Select(-3).WaitFor("Sapling evolution");
         Keep("back-again").Click(54, 54).WaitFor("Wilhelmina");

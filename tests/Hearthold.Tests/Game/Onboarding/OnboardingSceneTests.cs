@@ -21,7 +21,8 @@ public class OnboardingSceneTests
             app.FollowHandTo(Done).Until(OnboardingDataProvider.GetObject().Get).Advance(2.9);
             Assert.Equal([false, true], Stems);
             Assert.Equal(OnboardingScene.Name, Scene.Name);
-            var left_hidden = Scene.Root.SelfAndDescendants().Where(each => each.Get<IslandTile>() is not null && !each.ActiveInHierarchy);
+            var left_hidden = Scene.Root.SelfAndDescendants()
+                .Where(each => each.Get<IslandTile>() is not null && !each.ActiveInHierarchy);
             Assert.Equal(["Grass", "Flower", "House1", "Site"], left_hidden.Select(tile => tile.Name));
 
             app.Advance(0.2);
