@@ -37,6 +37,7 @@ static class SoundMessages
             minigame_care_cutoff = 0.96,
             minigame_care_frequency = 0.1,
             minigame_care_input_multiply = 1,
+            quest_cooldown = 5,
             quest_spark_reward = 2,
         }),
         (MessageNames.GetServerMetadataResponse, new { server_metadata = new { has_webhook = true } }),

@@ -32,7 +32,7 @@ static class Spoiler
 
     static IEnumerable<JToken?> BadValuesFor(JToken field) => field switch
     {
-        JArray list => [null, .. wrong_types, new JArray(), new JArray(Enumerable.Repeat(list[0], 2000))],
+        JArray list => [null, .. wrong_types, new JArray(), new JArray(Enumerable.Repeat(list[0], 2000 * Trial.Effort))],
         { Type: JTokenType.String } => [null, .. wrong_types, .. texts],
         _ when IsNumber(field) => [null, .. wrong_types, .. numbers],
         _ => [null, .. wrong_types],
