@@ -12,6 +12,9 @@ public sealed class SingleInstance : IDisposable
 {
     const string lock_file = "instance.lock", pipe_file = "instance.pipe";
     const int longest_link = 4096;
+
+    // EROFS, which comes as the same exception as a lock that another game holds.
+    const int read_only_file_system = 30;
     const PipeOptions pipe_options = PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly;
     static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
 
@@ -68,7 +71,7 @@ public sealed class SingleInstance : IDisposable
     static FileStream? TryLock(string path)
     {
         try { return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None); }
-        catch (IOException) when (File.Exists(path)) { return null; }
+        catch (IOException error) when (File.Exists(path) && error.HResult != read_only_file_system) { return null; }
     }
 
     static bool TryHandOver(string folder, string link)

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Hearthold.Game;
 
 /// <summary>The characters' areas on the joined server, and which of them is being rebuilt. The indexes only ever grow.</summary>
@@ -47,15 +49,18 @@ public sealed partial class NPCAreaDataProvider : AsyncInitializedWithGameServer
         LoadClaims(link.GetServerId());
         var log = MessageLog.Warning;
         Handle<GetNpcAreaDataResponse>(MessageNames.PushActiveNpcArea, OnActiveNpcArea, log);
-        Handle<GetAllNpcAreasDataResponse>(OnGetAllNpcs, log);
+        Handle(MessageNames.GetAllNpcsResponse, ReadAllNpcs, OnGetAllNpcs, log);
         Handle<GetNpcAreaDataResponse>(MessageNames.PushNpcUpdate, OnNpcUpdate, log);
         link.RequestAllNpcs();
         await Until(() => initial_data_received);
     }
 
-    void OnGetAllNpcs(GetAllNpcAreasDataResponse response)
+    static List<NpcAreaData> ReadAllNpcs(JObject message) =>
+        AreaData.RequirePlausibleTotal(WireJson.Read<GetAllNpcAreasDataResponse>(message).npcs);
+
+    void OnGetAllNpcs(List<NpcAreaData> areas)
     {
-        foreach (var area in response.npcs)
+        foreach (var area in areas)
         {
             if (AddNpcAreaData(area) && !area.is_done) MakeActive(area);
         }

@@ -8,7 +8,7 @@ static class MapMessages
     public static Chunk ReadChunk(JObject message) => new(
         new Cell((int?)message["x_center"] ?? 0, (int?)message["y_center"] ?? 0),
         ReadBuildings(message),
-        [.. ReadEach<PlayerHomeAreaData>(message, "home_areas").Where(AcceptHome)]);
+        AreaData.RequirePlausibleTotal(ReadEach<PlayerHomeAreaData>(message, "home_areas").FindAll(AcceptHome)));
 
     public static List<BuildingPlacementData> ReadBuildings(JObject message) =>
     [

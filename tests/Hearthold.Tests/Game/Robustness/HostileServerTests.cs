@@ -80,13 +80,31 @@ public sealed class HostileServerTests
         foreach (var spoilt in Spoiler.AllFieldsAtOnce(sound).Concat(singles.Take(4 * (Trial.Effort - 1))))
         {
             game.Server.Replace(name, spoilt);
-            game.StartJoining().Advance(1).Linger(seconds: 3 * 60, frames: 10).Drag(Vector2.Zero, new(2, 1));
+            GameController.args.reconnect = false;
+            game.Load().Advance(0.5).Press(Key.Return).Advance(1).Linger(seconds: 3 * 60, frames: 10).Drag(Vector2.Zero, new(2, 1));
             check(Shown(spoilt));
             Assert.True(game.Kindness >= 100, $"{game.Kindness} kindness is left after {Shown(spoilt)}");
         }
 
         game.Server.Restore(name);
         AssertNextGoodFrameApplies(game.EnterMap(at: new(0, 0)));
+    }
+
+    [Theory]
+    [InlineData(5000, 1)]
+    [InlineData(10, 250)]
+    public void Areas_that_are_absurd_only_together_are_dropped(int count, int side)
+    {
+        using var game = TestGame.OnMap();
+        var areas = Enumerable.Range(0, count).Select(i => new { x_start = i * side, x_end = (i + 1) * side - 1, y_end = side - 1 });
+
+        game.Server.Push(new { command = MessageNames.GetAllNpcsResponse, npcs = areas });
+        game.Server.Push(new { command = MessageNames.GetBuildingsByChunkResponse, home_areas = areas });
+
+        AssertNextGoodFrameApplies(game);
+        game.ExpectError(dropped + MessageNames.GetAllNpcsResponse).ExpectError(dropped + MessageNames.GetBuildingsByChunkResponse);
+        Assert.Empty(game.Get<NPCAreaDataProvider>().GetAllNpcs());
+        Assert.False(game.Get<HomeDataProvider>().IsCellRelatedToRemoteHome(default));
     }
 
     [Fact]

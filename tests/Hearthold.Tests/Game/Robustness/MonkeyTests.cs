@@ -34,7 +34,6 @@ public sealed class MonkeyTests
         var check = game.WatchForExceptions();
         foreach (string error in harmless_errors) game.AllowErrors(error);
         game.App.Random = new(Trial.Seed);
-        HashSet<string> seen = []; int worst = 0; // PROBE
         if (level == 0) game.Launch();
         else game.AsPlayerDueFor(Enum.GetValues<PopupTutorialType>(), played: 600, kindness: 300 + 100 * level, level).EnterMap();
 
@@ -46,13 +45,11 @@ public sealed class MonkeyTests
                 if (dice.Next(2) == 0) game.Linger(seconds: dice.NextDouble(), frames: 3);
                 if (dice.Next(50) == 0) keeper.Interrupt();
                 check(monkey.Trail);
-                if (dice.Next(8) == 0) seen.UnionWith(Scene.All<Component>().Where(c => c.IsActiveAndEnabled).Select(c => c.GetType().Name)); // PROBE
             }
             game.Capture(0.25f);
 
             for (int attempt = 0; !Wayfinder.IsFreeOnMap(game); attempt++)
             {
-                worst = Math.Max(worst, attempt); if (attempt == attempts_to_get_out) game.Capture().SavePng($"/tmp/robust/stuck-{Trial.Seed}-{level}.png"); // PROBE
                 if (attempt == attempts_to_get_out) Assert.Fail($"No way out of {string.Join(" | ", game.Texts)}\nTried: {monkey.Trail}");
                 monkey.TryToGetOn();
                 game.Linger(seconds: 0.5, frames: 2);
@@ -62,7 +59,6 @@ public sealed class MonkeyTests
         }
 
         game.Dispose();
-        File.AppendAllText("/tmp/robust/probe.txt", $"seed {Trial.Seed} level {level} worst {worst} never: " + string.Join(" ", typeof(GameScene).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract && !seen.Contains(t.Name) && System.Text.RegularExpressions.Regex.IsMatch(t.Name, "Screen|Context|Menu|Button|Quest")).Select(t => t.Name)) + "\n"); // PROBE
         Assert.DoesNotContain(server_log, line => line.Contains(" failed: "));
     }
 }
