@@ -28,8 +28,9 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
-        // With XInput2, SDL reports a quick click twice, and the second would build on top of what the first has built.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        // With XInput2, SDL reports a very quick click twice, and the second would build on top of what the first has built.
+        // Fingers need it, though, and SDL can't be asked about them before it has started.
+        if (!LinuxHasTouchScreen()) SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
         GlWindow.StartVideo();
         var (width, height) = options.Size ?? UsualSize();
@@ -73,6 +74,14 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
     {
         window.Dispose();
         SDL_Quit();
+    }
+
+    static bool LinuxHasTouchScreen()
+    {
+        const string devices = "/proc/bus/input/devices", properties = "B: PROP=";
+        const int direct = 2;
+        return File.Exists(devices) && File.ReadLines(devices).Any(line =>
+            line.StartsWith(properties, StringComparison.Ordinal) && (Convert.ToInt64(line[properties.Length..], 16) & direct) != 0);
     }
 
     /// <summary>1280 by 720 at the desktop's scale, or as much of that as fits.</summary>
