@@ -1,3 +1,3 @@
 using Hearthold.Desktop;
 
-return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);
+return CommandLine.Run(args, settings => DesktopGame.Play(settings), Console.Out, Console.Error);

@@ -7,6 +7,9 @@ public sealed unsafe partial class DesktopWindow
 {
     Task<RasterSprite?>? icon;
 
+    /// <summary>Raised after every picture.</summary>
+    public Signal Presented { get; } = new();
+
     /// <summary>Gives the app its input, frames, pictures and sound until it quits. Shutting it down is left to its owner.</summary>
     /// <param name="run_frame">Stands in for <see cref="App.Frame"/>, for an app that something else steps.</param>
     public void Run(App app, Action<double>? run_frame = null)
@@ -19,8 +22,8 @@ public sealed unsafe partial class DesktopWindow
         var pacer = new FramePacer();
         SDL_GL_SetSwapInterval(1);
 
-        // Opening the audio device can take a while, so there is something to look at first.
-        Frame();
+        // There is something to look at before the audio device is opened, and before anything asks for a sprite.
+        Draw(app);
         using var audio = new AudioOutput(app.Mixer);
         while (!app.QuitRequested) Frame();
 
@@ -28,7 +31,7 @@ public sealed unsafe partial class DesktopWindow
         {
             double seconds = pacer.WaitForFrame(app.TargetFrameRate);
             events.Pump();
-            run_frame(seconds);
+            if (Art.IsListed) run_frame(seconds);
             if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) Draw(app);
             else renderer.LoadSome();
             if (icon is { IsCompleted: true }) ShowIcon();
@@ -45,6 +48,7 @@ public sealed unsafe partial class DesktopWindow
         var (width, height) = window.PixelSize;
         renderer.Draw(app, window.Canvas, width, height);
         window.Present();
+        Presented.Invoke();
     }
 
     void ShowIcon()

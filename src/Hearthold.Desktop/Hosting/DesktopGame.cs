@@ -4,9 +4,10 @@ using Hearthold.Sdl;
 namespace Hearthold.Desktop;
 
 /// <summary>One run of the program: the game in its window, with a server to play on.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
-    public static void Play(Settings given)
+    /// <param name="prepare">Called before the first frame, for a tool that watches or drives the game.</param>
+    public static void Play(Settings given, Action<DesktopWindow>? prepare = null)
     {
         var settings = new HostSettings(given);
         using var instance = SingleInstance.ClaimOrHandOver(given.DataFolder, given.Link);
@@ -30,6 +31,7 @@ static class DesktopGame
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         using var server = settings.LocalServer is { } options ? new EmbeddedServer(options, ShowServerTrouble) : null;
 
+        prepare?.Invoke(window);
         window.Run(app);
         app.Shutdown();
     }

@@ -9,6 +9,9 @@ public static class Art
 
     public static IReadOnlyCollection<Sprite> All => sprites.Value.Values;
 
+    /// <summary>Until then, asking for any sprite waits for the sheets to be read.</summary>
+    public static bool IsListed => sprites.IsValueCreated;
+
     internal static SvgSheets Sheets => sheets.Value;
 
     public static Sprite? Find(string name) => sprites.Value.GetValueOrDefault(name);

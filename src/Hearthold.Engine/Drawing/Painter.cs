@@ -17,6 +17,9 @@ sealed partial class Painter
     /// <summary>Device pixels to one of the renderer's, leaving animation aside so that a pop-in stays in its batch.</summary>
     public float Detail { get; set; }
 
+    /// <summary>Device pixels that sprites have covered since it was last reset. A turned one counts only roughly.</summary>
+    public float SpriteArea { get; set; }
+
     SKCanvas Canvas => Batch.Canvas;
 
     public Matrix3x2 MatrixOf(SceneObject target) =>
@@ -47,6 +50,8 @@ sealed partial class Painter
         var origin = Vector2.Transform(corner + from * scale, matrix);
         Vector2 across = new Vector2(matrix.M11, matrix.M12) * size.X, down = new Vector2(matrix.M21, matrix.M22) * size.Y;
         if (IsOffScreen(origin + (across + down) / 2, (Vector2.Abs(across) + Vector2.Abs(down)) / 2)) return;
+        var covered = Vector2.ClampNative(origin + across + down, default, DeviceSize) - Vector2.ClampNative(origin, default, DeviceSize);
+        SpriteArea += Math.Abs(covered.X * covered.Y);
 
         // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.
         int level = 0;

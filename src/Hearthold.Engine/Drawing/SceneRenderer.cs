@@ -15,6 +15,9 @@ public sealed class SceneRenderer(GRContext gpu, Atlas atlas)
     /// <summary>How many sprites the last frame had on screen.</summary>
     public int SpritesDrawn => painter.Batch.Total;
 
+    /// <summary>The pixels that those sprites covered, counting every layer.</summary>
+    public float SpriteArea => painter.SpriteArea;
+
     /// <summary>Waits for all the art, for a picture that must be complete.</summary>
     public void FinishLoading() => atlas.UploadAll(gpu);
 
@@ -32,7 +35,7 @@ public sealed class SceneRenderer(GRContext gpu, Atlas atlas)
         painter.View = new(scale, 0, 0, scale, width / 2f, height / 2f);
         painter.DeviceSize = new(width, height);
         painter.Batch.Canvas = canvas;
-        painter.Batch.Total = 0;
+        (painter.Batch.Total, painter.SpriteArea) = (0, 0);
 
         Collect(app.Stage.Root, new(painter.View, scale, Alpha: 1, Grey: 0, Layer: 0, Order: 0, Mask: -1));
         keys.Sort();

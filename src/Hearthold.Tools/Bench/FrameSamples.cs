@@ -35,9 +35,9 @@ public sealed class FrameSamples
     public static double Median(List<double> values) => Percentile(values, 50);
 
     public override string ToString() =>
-        $"median {Median(Whole):F2} ms, 95th percentile {Percentile(Whole, 95):F2} ms, recording {Median(Recording):F2} ms";
+        $"median {Median(Whole):F2} ms, 99th percentile {Percentile(Whole, 99):F2} ms, recording {Median(Recording):F2} ms";
 
-    void Measure(GlWindow window, Action draw)
+    public void Measure(GlWindow window, Action draw)
     {
         long bytes_before = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         draw();

@@ -1,36 +1,32 @@
-using Hearthold.Sdl;
-
 namespace Hearthold.Tools;
 
 /// <summary>What the engine adds to the bare cost of sprites: each is an object with a clip of its own, sorted by row.</summary>
 static class SpriteBench
 {
-    const int sprite_size = 48;
-    const double allowed_ratio = 1.3;
+    const int count = 3000, sprite_size = 48;
 
-    public static bool Run(GlWindow window, SceneRenderer renderer, int count, int frames)
+    public static void Run(Scorecard card, BenchScreen screen, int frames)
     {
         using var test = new TestApp();
-        test.Add([.. Crowd(count, test.App.Display.Size)]);
-        using var bare_loop = new BareLoop(window, count, sprite_size);
+        test.Add([.. Crowd(test.App.Display.Size)]);
+        using var bare_loop = new BareLoop(screen.Window, count, sprite_size);
 
-        var samples = FrameSamples.Alternate(window, frames, bare_loop.Draw, () =>
+        var samples = FrameSamples.Alternate(screen.Window, frames, bare_loop.Draw, () =>
         {
             test.App.Frame(TestApp.FrameSeconds);
-            renderer.Draw(test.App, window.Canvas, window.PixelSize.Width, window.PixelSize.Height);
+            screen.Draw(test.App);
         });
 
         var (bare, engine) = (samples[0], samples[1]);
-        double ratio = FrameSamples.Median(engine.Whole) / FrameSamples.Median(bare.Whole), allocated = engine.Allocated.Max();
-        Console.WriteLine($"{renderer.SpritesDrawn} animated sprites of {sprite_size} px, {frames} frames");
-        Console.WriteLine($"  bare loop   {bare}");
-        Console.WriteLine($"  engine      {engine}");
-        Console.WriteLine($"  ratio       {ratio:F2} (at most {allowed_ratio})");
-        Console.WriteLine($"  allocation  {allocated} bytes in the worst frame (none allowed)");
-        return renderer.SpritesDrawn == count && ratio <= allowed_ratio && allocated == 0;
+        card.Heading($"The engine alone, with {count} animated sprites of {sprite_size} px");
+        card.Note("bare loop", bare);
+        card.Note("engine", engine);
+        card.Limit("sprites not drawn", count - screen.Renderer.SpritesDrawn, 0);
+        card.Limit("frame / bare frame", FrameSamples.Median(engine.Whole) / FrameSamples.Median(bare.Whole), 1.3);
+        card.Limit("allocation in the worst frame", engine.Allocated.Max(), 0, " bytes");
     }
 
-    static IEnumerable<SceneObject> Crowd(int count, Vector2 screen)
+    static IEnumerable<SceneObject> Crowd(Vector2 screen)
     {
         // Floors fill their boxes, so they cover as many pixels as the bare loop's sprites.
         Sprite[] floors = [.. Art.All.Where(sprite => sprite.Name.StartsWith("floors/") && !sprite.Name.EndsWith(".moving"))];

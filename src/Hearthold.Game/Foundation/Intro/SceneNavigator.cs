@@ -10,6 +10,8 @@ public sealed class SceneNavigator : Component
     public required InitAwaiter init_awaiter;
     public required ClipPlayer intro_animation;
 
+    public bool intro_started { get; private set; }
+
     protected override void OnStart() => StartRoutine(Navigate());
 
     IEnumerator Navigate()
@@ -19,6 +21,7 @@ public sealed class SceneNavigator : Component
         yield return new AsyncInitializedDependencyAwaiter([audio_controller, onboarding_data_provider])
             .AwaitRoutineInitializedObjects();
 
+        intro_started = true;
         intro_animation.Play();
         audio_controller.PelKorIntro.PlayOneshot();
         while (!init_awaiter.AllInitialized()) yield return Wait.FixedStep;
