@@ -3,7 +3,7 @@ namespace Hearthold.Engine;
 /// <summary>Every sprite under content/art, by name. Names and sizes are known at once; the pixels follow from the atlas.</summary>
 public static class Art
 {
-    static readonly Lazy<SvgSheets> sheets = new(() => new(Path.Combine(AppContext.BaseDirectory, "content", "art")));
+    static readonly WeakReference<SvgSheets?> sheets = new(null);
     static readonly Lazy<Dictionary<string, Sprite>> sprites =
         new(() => Sheets.Drawings.ToDictionary(drawing => drawing.Name, drawing => new Sprite(drawing)));
 
@@ -12,7 +12,18 @@ public static class Art
     /// <summary>Until then, asking for any sprite waits for the sheets to be read.</summary>
     public static bool IsListed => sprites.IsValueCreated;
 
-    internal static SvgSheets Sheets => sheets.Value;
+    /// <summary>Kept only while somebody is drawing from them, and read again if need be.</summary>
+    internal static SvgSheets Sheets
+    {
+        get
+        {
+            lock (sheets)
+            {
+                if (!sheets.TryGetTarget(out var read)) sheets.SetTarget(read = new(Path.Combine(AppContext.BaseDirectory, "content", "art")));
+                return read;
+            }
+        }
+    }
 
     public static Sprite? Find(string name) => sprites.Value.GetValueOrDefault(name);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Hearthold.Engine;
@@ -9,7 +10,9 @@ public sealed class Atlas
     // Edge pixels are repeated into the padding, so that floors meet without seams at every level.
     const int padding = 4, alignment = 1 << (AtlasPage.Levels - 1);
 
-    readonly BlockingCollection<AtlasStrip> strips = new(boundedCapacity: 4);
+    static readonly TimeSpan upload_time = TimeSpan.FromMilliseconds(2);
+
+    readonly BlockingCollection<AtlasStrip> strips = new(boundedCapacity: 2);
     readonly Task packing;
 
     /// <param name="first_folder">The folder that the first screen needs, which is ready before the rest.</param>
@@ -18,18 +21,22 @@ public sealed class Atlas
         {
             try
             {
-                var first = Art.All.ToLookup(sprite => sprite.Name.StartsWith($"{first_folder}/", StringComparison.Ordinal));
-                Pack(first[true], sharpness);
-                Pack(first[false], sharpness);
+                // A lot at a time, so that not all the pixels are held twice. The map's sprites share one, which is one batch.
+                var sheets = Art.Sheets;
+                var lots = Art.All.GroupBy(sprite =>
+                    sprite.Name.StartsWith($"{first_folder}/", StringComparison.Ordinal) ? 0 : sprite.Tag("density") is null ? 1 : 2);
+                foreach (var lot in lots.OrderBy(lot => lot.Key)) Pack(lot, sharpness);
+                GC.KeepAlive(sheets);
             }
             finally { strips.CompleteAdding(); }
         }, TaskCreationOptions.LongRunning);
 
-    public bool IsReady => strips.IsCompleted;
+    public bool IsReady => packing.IsCompletedSuccessfully && strips.IsCompleted;
 
     internal void UploadSome(GRContext gpu)
     {
-        if (strips.TryTake(out var strip)) strip.Page.Upload(gpu, strip);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < upload_time && strips.TryTake(out var strip)) strip.Page.Upload(gpu, strip);
         if (packing.IsFaulted) packing.GetAwaiter().GetResult();
     }
 
@@ -41,40 +48,47 @@ public sealed class Atlas
 
     void Pack(IEnumerable<Sprite> sprites, float sharpness)
     {
-        // Shelves of like heights waste the least; and the map's small sprites end up on one page, which is one batch.
-        var rasters = Partitioner.Create([.. sprites], loadBalance: true).AsParallel()
-            .WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, 16))
-            .Select(sprite => new RasterSprite(sprite, sharpness)).ToList()
-            .OrderBy(raster => raster.Area.Height).ThenBy(raster => raster.Sprite.Name, StringComparer.Ordinal);
+        var rasters = new ConcurrentBag<RasterSprite>();
+        Parallel.ForEach(sprites, new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+            sprite => rasters.Add(new(sprite, sharpness)));
 
-        List<List<RasterSprite>> shelves = [];
-        int used = AtlasPage.Width;
-        foreach (var raster in rasters)
+        int width = AtlasPage.WidthFor(rasters.Sum(raster => Slot(raster.Area.Width) * Slot(raster.Area.Height)),
+            widest: rasters.Max(raster => Slot(raster.Area.Width)));
+        var page = new AtlasPage(width);
+        var places = Shelve(rasters, width).ConvertAll(shelf =>
         {
-            if (used + Slot(raster.Area.Width) > AtlasPage.Width)
-            {
-                shelves.Add([]);
-                used = 0;
-            }
-            shelves[^1].Add(raster);
-            used += Slot(raster.Area.Width);
-        }
-
-        var page = new AtlasPage();
-        var places = shelves.ConvertAll(shelf =>
-        {
-            int height = Slot(shelf[^1].Area.Height);
-            if (page.Height + height > AtlasPage.LongestHeight) page = new();
+            int height = Slot(shelf[0].Area.Height);
+            if (page.Height + height > AtlasPage.LongestHeight) page = new(width);
             page.Height += height;
             return (shelf, page, top: page.Height - height, bottom: page.Height);
         });
         foreach (var place in places) strips.Add(DrawShelf(place.shelf, place.page, place.top, place.bottom));
     }
 
+    /// <summary>The tallest first, each on the first shelf that has room, so that small ones fill the ends.</summary>
+    static List<List<RasterSprite>> Shelve(IEnumerable<RasterSprite> rasters, int width)
+    {
+        List<List<RasterSprite>> shelves = [];
+        List<int> room = [];
+        foreach (var raster in rasters.OrderByDescending(each => each.Area.Height).ThenBy(each => each.Sprite.Name, StringComparer.Ordinal))
+        {
+            int needed = Slot(raster.Area.Width), shelf = room.FindIndex(left => left >= needed);
+            if (shelf < 0)
+            {
+                shelf = shelves.Count;
+                shelves.Add([]);
+                room.Add(width);
+            }
+            shelves[shelf].Add(raster);
+            room[shelf] -= needed;
+        }
+        return shelves;
+    }
+
     static AtlasStrip DrawShelf(List<RasterSprite> shelf, AtlasPage page, int top, int bottom)
     {
         var levels = new SKImage[AtlasPage.Levels];
-        levels[0] = Render(AtlasPage.Width, bottom - top, canvas =>
+        levels[0] = Render(page.Width, bottom - top, canvas =>
         {
             int x = 0;
             foreach (var raster in shelf)

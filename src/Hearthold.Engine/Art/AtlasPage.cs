@@ -6,16 +6,24 @@ namespace Hearthold.Engine;
 /// One texture of sprites, with its mipmaps. The levels are textures of their own and the painter picks one per sprite:
 /// that lets them be filled a strip at a time, and is much faster than blending levels on a software renderer.
 /// </summary>
-sealed class AtlasPage
+sealed class AtlasPage(int width)
 {
-    public const int Width = 4096, LongestHeight = 8192, Levels = 4;
+    public const int LongestHeight = 8192, Levels = 4;
 
     readonly SKSurface?[] surfaces = new SKSurface[Levels];
 
+    public int Width => width;
     public int Height { get; set; }
 
     /// <summary>One for each level, once every strip has arrived.</summary>
     public SKShader[]? Shaders { get; private set; }
+
+    /// <summary>The narrowest that holds so many pixels on one page, since short shelves waste the least.</summary>
+    public static int WidthFor(int pixels, int widest)
+    {
+        int needed = Math.Max(widest, pixels / (LongestHeight * 7 / 8));
+        return Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)needed), 1024, LongestHeight);
+    }
 
     public void Upload(GRContext gpu, AtlasStrip strip)
     {

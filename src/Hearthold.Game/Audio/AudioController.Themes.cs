@@ -79,13 +79,22 @@ public sealed partial class AudioController
         if (active_theme_controller is not { } fading) yield break;
         active_theme_controller = null;
         yield return Fade(fading, fading.current_volume, 0, theme_fade_ms);
-        fading.DestroyChannels(muted_theme_linger_seconds);
+        Retire(fading, muted_theme_linger_seconds);
     }
 
-    static IEnumerator FadeoutThemeAndDestroy(ThemeController theme_controller)
+    IEnumerator FadeoutThemeAndDestroy(ThemeController theme_controller)
     {
         yield return Fade(theme_controller, theme_controller.theme.volume_to_set, 0, theme_fade_ms);
-        theme_controller.DestroyChannels(0);
+        Retire(theme_controller, linger_seconds: 0);
+    }
+
+    /// <summary>Music is megabytes a minute, so of what is not playing only the scene's own theme is kept, which will be back.</summary>
+    void Retire(ThemeController theme_controller, float linger_seconds)
+    {
+        theme_controller.DestroyChannels(linger_seconds);
+        var theme = theme_controller.theme;
+        if (theme == active_theme_controller?.theme || theme.scene_name == Scene.Name) return;
+        foreach (var stem in theme.theme_channels) stem.Unload();
     }
 
     static IEnumerator Fade(ThemeController theme_controller, float from, float to, float time_ms)

@@ -8,6 +8,7 @@ public sealed class GameGrid : Component
 
     readonly Grid grid = new() { CellSize = Units.FromPixels(CellPixels, CellPixels) };
     readonly Dictionary<Cell, BuildingData?> cell_to_building_data = [];
+    readonly HashSet<string> player_ids = [];
 
     /// <summary>Raised after every store, with the cell's new record or none. It outlives the scene.</summary>
     public static Signal<Cell, BuildingData?> on_cell_data_change => App.Current.State<Events>().cell_data_change;
@@ -49,8 +50,23 @@ public sealed class GameGrid : Component
 
     public void UpdateBuildingData(BuildingData? building_data, Cell cell)
     {
+        if (building_data is not null) Compact(building_data);
         cell_to_building_data[cell] = building_data;
         on_cell_data_change.Invoke(cell, building_data);
+    }
+
+    /// <summary>Fresh from the wire, a record's own copies of the players' ids weigh twice as much as the rest of it.</summary>
+    void Compact(BuildingData building)
+    {
+        building.owner_id = Shared(building.owner_id);
+        for (int i = 0; i < building.builders.Count; i++) building.builders[i] = Shared(building.builders[i]);
+        building.builders.TrimExcess();
+    }
+
+    string Shared(string player_id)
+    {
+        if (!player_ids.TryGetValue(player_id, out string? known)) player_ids.Add(known = player_id);
+        return known;
     }
 
     // Attached on first use, since a neighbour may ask for a cell before this has been created.

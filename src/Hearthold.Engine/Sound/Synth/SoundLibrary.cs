@@ -1,18 +1,14 @@
 namespace Hearthold.Engine;
 
-/// <summary>The sounds of a set of sheets (see content/sound/README.md). Reading them is quick; rendering comes later.</summary>
+/// <summary>The sounds of a set of sheets (see content/sound/README.md). Each is rendered when it is first played.</summary>
 public sealed class SoundLibrary
 {
-    readonly RenderQueue queue = new();
+    // A cue takes a few milliseconds, and must not wait behind a theme that takes a second.
+    readonly RenderQueue cues = new(), themes = new();
 
     /// <exception cref="InvalidDataException">A sheet has a mistake; the message gives its file and line.</exception>
-    public SoundLibrary(IEnumerable<(string Name, string Text)> sheets)
-    {
+    public SoundLibrary(IEnumerable<(string Name, string Text)> sheets) =>
         Entries = [.. SoundSheetReader.Read(sheets).Select(EntryFor)];
-
-        // Themes are large and fade in anyway, so they wait until they are played.
-        queue.AddForLater(Entries.Where(entry => entry.Kind != SoundKind.Theme).SelectMany(entry => entry.Clips));
-    }
 
     /// <summary>In the order of the sheets.</summary>
     public IReadOnlyList<SoundEntry> Entries { get; }
@@ -22,12 +18,17 @@ public sealed class SoundLibrary
             .Order(StringComparer.Ordinal)
             .Select(file => (Path.GetRelativePath(folder, file), File.ReadAllText(file))));
 
-    /// <summary>Starts the rendering thread, unless it runs already.</summary>
-    public void RenderInBackground() => queue.Start();
+    /// <summary>Starts the rendering threads, unless they run already.</summary>
+    public void RenderInBackground()
+    {
+        cues.Start();
+        themes.Start();
+    }
 
     SoundEntry EntryFor(SoundRecipe recipe)
     {
-        var clips = recipe.Scores.Select((score, i) => new AudioClip($"{recipe.Name}.{i}", score.Render, queue.AddUrgent));
+        var queue = recipe.Kind == SoundKind.Theme ? themes : cues;
+        var clips = recipe.Scores.Select((score, i) => new AudioClip($"{recipe.Name}.{i}", score.Render, queue.Add));
         return new(recipe.Name, recipe.Kind, recipe.Volume, [.. clips]);
     }
 }

@@ -10,17 +10,19 @@ namespace Hearthold.Engine;
 sealed unsafe class SoundTape(int frames, int channels) : IDisposable
 {
     const int loudness_window = Mixer.SampleRate / 10;
+    const int frames_at_a_time = 1 << 18;
     const float highest_peak = 0.7f;
 
     /// <summary>The ear discounts what lies below about 150 Hz, and so does the measure of loudness.</summary>
     const float bass_share = 0.021f;
 
-    readonly float* samples = (float*)NativeMemory.AllocZeroed((nuint)(frames * channels), sizeof(float));
+    readonly float*[] tracks = NewTracks(frames, channels);
+    int frames = frames;
 
-    public Span<float> Left => new(samples, frames);
+    public Span<float> Left => new(tracks[0], frames);
 
     /// <summary>The same as <see cref="Left"/> on a mono tape.</summary>
-    public Span<float> Right => new(samples + (channels - 1) * frames, frames);
+    public Span<float> Right => new(tracks[channels - 1], frames);
 
     /// <summary>Adds a note. What runs past the end comes round to the beginning, which is what makes loops seamless.</summary>
     public void Add(ReadOnlySpan<float> note, int start, float gain, float pan)
@@ -56,20 +58,38 @@ sealed unsafe class SoundTape(int frames, int channels) : IDisposable
         return Math.Min(MathF.Pow(10, level / 20) / (float)Math.Sqrt(loudest / loudness_window), highest_peak / peak);
     }
 
+    /// <summary>Uses the tape up from its end backwards, so that it and the result are never both held whole.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Waveform ToWaveform(float gain, int length)
     {
-        var result = new short[length * channels];
-        for (int channel = 0; channel < channels; channel++)
+        var result = GC.AllocateUninitializedArray<short>(length * channels);
+        for (frames = length; frames > 0;)
         {
-            var source = channel == 0 ? Left : Right;
-            for (int i = 0; i < length; i++)
-                result[i * channels + channel] = (short)MathF.Round(source[i] * gain * Waveform.FullScale);
+            int start = Math.Max(frames - frames_at_a_time, 0);
+            for (int channel = 0; channel < channels; channel++)
+            {
+                for (int i = start; i < frames; i++)
+                    result[i * channels + channel] = (short)MathF.Round(tracks[channel][i] * gain * Waveform.FullScale);
+                tracks[channel] = (float*)NativeMemory.Realloc(tracks[channel], (nuint)start * sizeof(float));
+            }
+            frames = start;
         }
         return new(result, channels);
     }
 
-    public void Dispose() => NativeMemory.Free(samples);
+    public void Dispose()
+    {
+        foreach (float* track in tracks)
+            NativeMemory.Free(track);
+    }
+
+    static float*[] NewTracks(int frames, int channels)
+    {
+        var tracks = new float*[channels];
+        for (int channel = 0; channel < channels; channel++)
+            tracks[channel] = (float*)NativeMemory.AllocZeroed((nuint)frames, sizeof(float));
+        return tracks;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -22,9 +23,19 @@ public sealed partial record MessageLog(bool AsWarning, string Prefix = "")
 
     public void Write(JObject message)
     {
-        string text = Prefix + MakeSafe(message.ToString(Formatting.None));
+        string text = Prefix + MakeSafe(BeginningOf(message));
         if (AsWarning) Log.Warning(text);
         else Log.Info(text);
+    }
+
+    /// <summary>Enough to fill the log's line once the ids are shortened. A chunk's whole text would be 200 times that.</summary>
+    static string BeginningOf(JObject message)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text) { AutoCompleteOnClose = false };
+        using var reader = message.CreateReader();
+        while (text.GetStringBuilder().Length < 5 * longest_text && reader.Read()) writer.WriteToken(reader, writeChildren: false);
+        return text.ToString();
     }
 
     [GeneratedRegex("[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}", RegexOptions.IgnoreCase)]
