@@ -36,8 +36,8 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         var (width, height) = options.Size ?? UsualSize();
         window = new(options.Title, width, height);
         SDL_SetWindowMinimumSize(window.Handle, WindowOptions.ShortestSide, WindowOptions.ShortestSide);
-        atlas = new(options.FirstArtFolder, Sharpness());
-        renderer = new(window.Gpu, atlas);
+        atlas = new(options.ArtPages, Sharpness());
+        renderer = new(window.Textures, atlas);
     }
 
     public TimeProvider WallClock => TimeProvider.System;

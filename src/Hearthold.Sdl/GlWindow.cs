@@ -31,10 +31,12 @@ public sealed unsafe class GlWindow : IDisposable
         using var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = (gl is null ? null : GRContext.CreateGl(gl, new() { GlyphCacheTextureMaximumBytes = 4 << 20 })) ?? throw NoOpenGl();
         Gpu.SetResourceCacheLimit(12 << 20);
+        Textures = new(Gpu, name => SDL_GL_GetProcAddress(name));
         gl_finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     }
 
     public GRContext Gpu { get; }
+    public GlTextures Textures { get; }
 
     public (int Width, int Height) PixelSize
     {

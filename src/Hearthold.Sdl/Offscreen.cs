@@ -9,9 +9,9 @@ public static class Offscreen
     static readonly BlockingCollection<Task> jobs = [];
     static readonly Lazy<(GlWindow Window, SceneRenderer Renderer)> device = new(() =>
     {
-        var atlas = new Atlas(first_folder: "intro");
+        var atlas = new Atlas(page_folders: []);
         var window = new GlWindow("Offscreen", 16, 16, offscreen: true);
-        var renderer = new SceneRenderer(window.Gpu, atlas);
+        var renderer = new SceneRenderer(window.Textures, atlas);
         renderer.FinishLoading();
         return (window, renderer);
     });

@@ -10,6 +10,6 @@ public sealed record WindowOptions(string Title)
     /// <summary>The name of a square sprite.</summary>
     public string? Icon { get; init; }
 
-    /// <summary>The art that the first screen needs, which is made ready before the rest.</summary>
-    public string FirstArtFolder { get; init; } = "";
+    /// <summary>The folders of art that share a page of the <see cref="Atlas"/>, those of the first screen first.</summary>
+    public IReadOnlyList<string[]> ArtPages { get; init; } = [];
 }

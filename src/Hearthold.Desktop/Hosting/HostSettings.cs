@@ -9,7 +9,7 @@ public sealed class HostSettings
     public HostSettings(Settings settings)
     {
         var server = settings.Address("server", "ws");
-        Window = new(GameApp.Name) { Size = settings.Size("size"), Icon = GameApp.Icon, FirstArtFolder = "intro" };
+        Window = new(GameApp.Name) { Size = settings.Size("size"), Icon = GameApp.Icon, ArtPages = GameApp.ArtPages };
         Info = new()
         {
             DataFolder = settings.DataFolder,

@@ -2,50 +2,55 @@ using SkiaSharp;
 
 namespace Hearthold.Engine;
 
-/// <summary>
-/// One texture of sprites, with its mipmaps. The levels are textures of their own and the painter picks one per sprite:
-/// that lets them be filled a strip at a time, and is much faster than blending levels on a software renderer.
-/// </summary>
-sealed class AtlasPage(int width)
+/// <summary>One texture of sprites.</summary>
+sealed class AtlasPage
 {
-    public const int LongestHeight = 8192, Levels = 4;
+    // Narrow pages waste the least. No power of two, since rows that far apart crowd each other out of a processor's cache.
+    const int first_width = 1040, width_step = 256, longest_height = 8192;
 
-    readonly SKSurface?[] surfaces = new SKSurface[Levels];
+    Queue<AtlasPatch> waiting = [];
+    int width, height;
+    uint texture;
 
-    public int Width => width;
-    public int Height { get; set; }
+    /// <summary>None until every patch has been uploaded.</summary>
+    public SKShader? Shader { get; private set; }
 
-    /// <summary>One for each level, once every strip has arrived.</summary>
-    public SKShader[]? Shaders { get; private set; }
-
-    /// <summary>The narrowest that holds so many pixels on one page, since short shelves waste the least.</summary>
-    public static int WidthFor(int pixels, int widest)
+    public void Arrange(IEnumerable<AtlasPatch> patches)
     {
-        int needed = Math.Max(widest, pixels / (LongestHeight * 7 / 8));
-        return Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)needed), 1024, LongestHeight);
+        waiting = new(patches.OrderByDescending(patch => patch.Height).ThenByDescending(patch => patch.Width));
+        width = Math.Max(first_width, waiting.Max(patch => patch.Width));
+        while ((height = Shelve()) > longest_height) width += width_step;
     }
 
-    public void Upload(GRContext gpu, AtlasStrip strip)
+    /// <returns>Whether there is more to upload.</returns>
+    public bool UploadNext(GlTextures textures)
     {
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        for (int level = 0; level < Levels; level++)
-        {
-            var info = new SKImageInfo(Width >> level, Height >> level, SKColorType.Rgba8888, SKAlphaType.Premul);
-            var surface = surfaces[level] ??= SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
-            using var pixels = strip.Levels[level];
-            using var texture = pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
-            surface.Canvas.DrawImage(texture, 0, strip.Top >> level, SKSamplingOptions.Default, copy);
-            surface.Flush();
-        }
-        if (strip.Bottom == Height) Shaders = [.. surfaces.Select(Finish)];
+        if (texture == 0) texture = textures.Create(width, height);
+        waiting.Dequeue().Upload(textures, texture);
+        if (waiting.Count > 0) return true;
+
+        using var image = textures.Finish(texture, width, height);
+        Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        return false;
     }
 
-    static SKShader Finish(SKSurface? surface)
+    /// <summary>Puts each patch on the first shelf that has room, so that small ones fill the ends, and gives the height.</summary>
+    int Shelve()
     {
-        using (surface)
-        using (var image = surface!.Snapshot())
+        List<(int X, int Y)> shelf_ends = [];
+        int bottom = 0;
+        foreach (var patch in waiting)
         {
-            return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            int shelf = shelf_ends.FindIndex(end => end.X + patch.Width <= width);
+            if (shelf < 0)
+            {
+                shelf = shelf_ends.Count;
+                shelf_ends.Add((0, bottom));
+                bottom += patch.Height;
+            }
+            patch.Place = shelf_ends[shelf];
+            shelf_ends[shelf] = (patch.Place.X + patch.Width, patch.Place.Y);
         }
+        return bottom;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Sprite
     }
 
     public string Name => Drawing.Name;
+    public string Folder => Name[..Name.LastIndexOf('/')];
     public Vector2 Size => Drawing.Size;
     public Vector2 Pivot { get; }
 

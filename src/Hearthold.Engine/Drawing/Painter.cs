@@ -14,7 +14,7 @@ sealed partial class Painter
     public float Alpha { get; set; }
     public float Grey { get; set; }
 
-    /// <summary>Device pixels to one of the renderer's, leaving animation aside so that a pop-in stays in its batch.</summary>
+    /// <summary>Device pixels to one of the renderer's, leaving animation aside so that a pop-in keeps to one level of detail.</summary>
     public float Detail { get; set; }
 
     /// <summary>Device pixels that sprites have covered since it was last reset. A turned one counts only roughly.</summary>
@@ -40,7 +40,7 @@ sealed partial class Painter
 
     public void SpritePart(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color)
     {
-        if (sprite.Region is not { Page.Shaders: { } shaders } region) return;
+        if (sprite.Region is not { Page.Shader: { } shader } region) return;
         from = Vector2.MaxNative(from, region.Min);
         to = Vector2.MinNative(to, region.Max);
         if (from.X >= to.X || from.Y >= to.Y) return;
@@ -56,10 +56,10 @@ sealed partial class Painter
         // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.
         int level = 0;
         float texels_per_pixel = region.Density.X / (Detail * Math.Max(scale.X, scale.Y));
-        for (; texels_per_pixel > 2.01f && level < AtlasPage.Levels - 1; texels_per_pixel /= 2) level++;
-        float shrink = 1f / (1 << level);
-        Batch.Add(shaders[level], Grey, origin, across, down,
-            (region.Origin + from * region.Density) * shrink, (region.Origin + to * region.Density) * shrink, color.ToSkia(Alpha));
+        for (; texels_per_pixel > 2.01f && level < region.Levels.Length - 1; texels_per_pixel /= 2) level++;
+        Vector2 texel = region.Levels[level].Corner, density = region.Density / (1 << level);
+        Batch.Add(shader, Grey, origin, across, down,
+            texel + (from - region.Min) * density, texel + (to - region.Min) * density, color.ToSkia(Alpha));
     }
 
     bool IsOffScreen(Vector2 centre, Vector2 reach) =>

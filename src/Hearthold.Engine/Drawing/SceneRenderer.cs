@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Hearthold.Engine;
 
 /// <summary>Draws an app's objects onto a canvas of the graphics card.</summary>
-public sealed class SceneRenderer(GRContext gpu, Atlas atlas)
+public sealed class SceneRenderer(GlTextures textures, Atlas atlas)
 {
     const int index_bits = 24;
 
@@ -19,12 +19,12 @@ public sealed class SceneRenderer(GRContext gpu, Atlas atlas)
     public float SpriteArea => painter.SpriteArea;
 
     /// <summary>Waits for all the art, for a picture that must be complete.</summary>
-    public void FinishLoading() => atlas.UploadAll(gpu);
+    public void FinishLoading() => atlas.UploadAll(textures);
 
     /// <summary>A frame's share of the loading, which drawing does by itself.</summary>
     public void LoadSome()
     {
-        if (!atlas.IsReady) atlas.UploadSome(gpu);
+        if (!atlas.IsReady) atlas.UploadSome(textures);
     }
 
     public void Draw(App app, SKCanvas canvas, int width, int height)

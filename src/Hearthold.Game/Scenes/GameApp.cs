@@ -6,6 +6,9 @@ public static class GameApp
     public const string Name = "Hearthold";
     public const string Icon = "intro/icon";
 
+    /// <summary>The intro's art is ready first, and what mingles on the map is one batch.</summary>
+    public static IReadOnlyList<string[]> ArtPages { get; } = [["intro"], ["map", "floors", "tiles", "site", "avatars", "care"]];
+
     public static void Start(GameSettings settings)
     {
         Define(settings);

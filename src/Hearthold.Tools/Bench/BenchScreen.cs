@@ -7,7 +7,7 @@ sealed class BenchScreen : IDisposable
 {
     public BenchScreen()
     {
-        Renderer = new(Window.Gpu, new Atlas(first_folder: "intro"));
+        Renderer = new(Window.Textures, new Atlas(GameApp.ArtPages));
         Renderer.FinishLoading();
     }
 
