@@ -22,6 +22,9 @@ public static class DesktopGame
         var app = new App(settings.Info, window);
         GameApp.Start(settings.Game);
 
+        // A scene leaves its objects and its music behind, and play makes too little garbage for a collection to come soon.
+        Scene.Loaded.Listen(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+
         _ = instance.ListenAsync(link => MainThread.Post(() =>
         {
             window.BringToFront();

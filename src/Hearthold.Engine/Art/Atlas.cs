@@ -23,7 +23,14 @@ public sealed class Atlas
             {
                 var sheets = Art.Sheets;
                 var lots = Art.All.GroupBy(sprite => page_folders.TakeWhile(folders => !folders.Contains(sprite.Folder)).Count());
-                foreach (var lot in lots.OrderBy(lot => lot.Key)) pages.Add(Pack(lot, sharpness));
+                foreach (var lot in lots.OrderBy(lot => lot.Key))
+                {
+                    var page = Pack(lot, sharpness);
+                    pages.Add(page);
+
+                    // Or the pixels of every page would be held twice at once.
+                    page.Uploaded.Wait();
+                }
                 GC.KeepAlive(sheets);
             }
             finally { pages.CompleteAdding(); }

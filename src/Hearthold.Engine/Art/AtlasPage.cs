@@ -8,12 +8,15 @@ sealed class AtlasPage
     // Narrow pages waste the least. No power of two, since rows that far apart crowd each other out of a processor's cache.
     const int first_width = 1040, width_step = 256, longest_height = 8192;
 
+    readonly TaskCompletionSource uploaded = new();
     Queue<AtlasPatch> waiting = [];
     int width, height;
     uint texture;
 
     /// <summary>None until every patch has been uploaded.</summary>
     public SKShader? Shader { get; private set; }
+
+    public Task Uploaded => uploaded.Task;
 
     public void Arrange(IEnumerable<AtlasPatch> patches)
     {
@@ -31,6 +34,7 @@ sealed class AtlasPage
 
         using var image = textures.Finish(texture, width, height);
         Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        uploaded.SetResult();
         return false;
     }
 

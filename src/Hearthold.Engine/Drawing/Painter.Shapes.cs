@@ -11,7 +11,8 @@ sealed partial class Painter
 
     public void RoundRect(Bounds area, float top_radius, float bottom_radius, Color color, float stroke = 0)
     {
-        if (color.A > 0 && BeginShape(area)) Canvas.DrawRoundRect(Rounded(area, top_radius, bottom_radius), Paint(color, stroke));
+        if (color.A <= 0 || !BeginShape(area.Expanded(stroke))) return;
+        Canvas.DrawRoundRect(Rounded(area, top_radius, bottom_radius), Paint(Tinted(color), stroke));
     }
 
     public void GradientRoundRect(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
@@ -25,14 +26,9 @@ sealed partial class Painter
         // Drawn one unit high and scaled up, so that one shader serves every size.
         float height = area.Size.Y;
         Canvas.Scale(height);
-        Paint(Color.White).Shader = shader;
+        Paint(Tinted(Color.White)).Shader = shader;
         Canvas.DrawRoundRect(Rounded(new(area.Center / height, area.Size / height), top_radius / height, bottom_radius / height), paint);
         paint.Shader = null;
-    }
-
-    public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0)
-    {
-        if (BeginShape(area.Expanded(16))) Canvas.DrawText(text, area.Min.X, area.Min.Y, Paint(color, outline * 2));
     }
 
     /// <summary>Cuts what is drawn until <see cref="EndFill"/> to a part of a rectangle.</summary>
@@ -51,7 +47,7 @@ sealed partial class Painter
 
     public void EndFill()
     {
-        Batch.Flush();
+        Flush();
         Canvas.Restore();
     }
 
@@ -64,26 +60,35 @@ sealed partial class Painter
 
     void BeginClip(Matrix3x2 matrix)
     {
-        Batch.Flush();
+        Flush();
         Canvas.Save();
         SetMatrix(matrix);
     }
 
     bool BeginShape(Bounds area)
     {
+        var (centre, reach) = OnDevice(area);
+        if (IsOffScreen(centre, reach)) return false;
+        if (Batch.MayOverlap(centre, reach) || OverlapsWaitingText(centre, reach)) Flush();
+        SetMatrix(Matrix);
+        return true;
+    }
+
+    /// <summary>The upright box around an area, with its soft edge.</summary>
+    (Vector2 Centre, Vector2 Reach) OnDevice(Bounds area)
+    {
         var matrix = Matrix;
         var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * area.Extents.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * area.Extents.Y;
-        if (IsOffScreen(Vector2.Transform(area.Center, matrix), reach)) return false;
-        Batch.Flush();
-        SetMatrix(matrix);
-        return true;
+        return (Vector2.Transform(area.Center, matrix), reach + Vector2.One);
     }
 
     void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-    SKPaint Paint(Color color, float stroke = 0)
+    SKColor Tinted(Color color) => color.Greyed(Grey).ToSkia(Alpha);
+
+    SKPaint Paint(SKColor color, float stroke = 0)
     {
-        paint.Color = color.Greyed(Grey).ToSkia(Alpha);
+        paint.Color = color;
         paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         paint.StrokeWidth = stroke;
         return paint;

@@ -49,7 +49,9 @@ sealed partial class Painter
         var size = (to - from) * scale;
         var origin = Vector2.Transform(corner + from * scale, matrix);
         Vector2 across = new Vector2(matrix.M11, matrix.M12) * size.X, down = new Vector2(matrix.M21, matrix.M22) * size.Y;
-        if (IsOffScreen(origin + (across + down) / 2, (Vector2.Abs(across) + Vector2.Abs(down)) / 2)) return;
+        Vector2 centre = origin + (across + down) / 2, reach = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
+        if (IsOffScreen(centre, reach)) return;
+        if (OverlapsWaitingText(centre, reach)) Flush();
         var covered = Vector2.ClampNative(origin + across + down, default, DeviceSize) - Vector2.ClampNative(origin, default, DeviceSize);
         SpriteArea += Math.Abs(covered.X * covered.Y);
 

@@ -83,14 +83,14 @@ public sealed class SceneRenderer(GlTextures textures, Atlas atlas)
             var (renderer, state) = items[(int)(key & (1 << index_bits) - 1)];
             if (state.Mask != mask)
             {
-                painter.Batch.Flush();
+                painter.Flush();
                 canvas.RestoreToCount(unmasked);
                 for (int at = mask = state.Mask; at >= 0; at = masks[at].Outer) painter.BeginMask(masks[at].Mask);
             }
             (painter.Matrix, painter.Detail, painter.Alpha, painter.Grey) = (state.Matrix, state.Detail, state.Alpha, state.Grey);
             renderer.Draw(painter);
         }
-        painter.Batch.Flush();
+        painter.Flush();
         canvas.RestoreToCount(unmasked);
     }
 

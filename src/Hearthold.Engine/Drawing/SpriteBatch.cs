@@ -6,7 +6,7 @@ namespace Hearthold.Engine;
 /// <summary>Collects textured quads, in device pixels, and draws each run that shares a texture in one call.</summary>
 sealed unsafe partial class SpriteBatch
 {
-    const int capacity = 8192, grey_steps = 20;
+    const int capacity = 8192, grey_steps = 20, most_worth_checking = 32;
 
     readonly Vector2[] positions = new Vector2[capacity * 4], texels = new Vector2[capacity * 4];
     readonly uint[] colors = new uint[capacity * 4];
@@ -32,6 +32,18 @@ sealed unsafe partial class SpriteBatch
         (texels[at], texels[at + 1], texels[at + 2], texels[at + 3]) = (texel_min, new(texel_max.X, texel_min.Y), new(texel_min.X, texel_max.Y), texel_max);
         colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = (uint)color;
         Total++;
+    }
+
+    /// <summary>Whether a quad that is still waiting may touch an upright box.</summary>
+    public bool MayOverlap(Vector2 centre, Vector2 reach)
+    {
+        if (count > most_worth_checking) return true;
+        for (int at = 0; at < count * 4; at += 4)
+        {
+            var quad_reach = (Vector2.Abs(positions[at + 1] - positions[at]) + Vector2.Abs(positions[at + 2] - positions[at])) / 2;
+            if (Vector2.LessThanAll(Vector2.Abs((positions[at] + positions[at + 3]) / 2 - centre), quad_reach + reach)) return true;
+        }
+        return false;
     }
 
     public void Flush()
