@@ -7,9 +7,10 @@ source "$root/scripts/prerequisites.sh"
 require_dotnet
 require_packages "${game_packages[@]}"
 
-[[ -d "$root/artifacts/bin/Hearthold.Desktop/release" ]] || echo "Building Hearthold. The first time takes a minute." >&2
-if ! build_log="$(dotnet build "$root/src/Hearthold.Desktop" --configuration Release --verbosity quiet 2>&1)"; then
+game="$root/artifacts/publish/Hearthold.Desktop/shipping/Hearthold.Desktop"
+[[ -e "$game" ]] || echo "Building Hearthold. The first time takes a minute." >&2
+if ! build_log="$(dotnet publish "$root/src/Hearthold.Desktop" --verbosity quiet 2>&1)"; then
   echo "$build_log" >&2
   exit 1
 fi
-exec dotnet "$root/artifacts/bin/Hearthold.Desktop/release/Hearthold.Desktop.dll" "$@"
+exec "$game" "$@"

@@ -8,6 +8,8 @@ require_dotnet
 require_packages "${game_packages[@]}" "${test_packages[@]}"
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet publish src/Hearthold.Desktop
+export PUBLISHED_GAME="$PWD/artifacts/publish/Hearthold.Desktop/shipping"
 dotnet build --configuration Release
 
 run_tests=(dotnet test --configuration Release --no-build --blame-hang-timeout 10m --blame-hang-dump-type none

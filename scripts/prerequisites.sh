@@ -1,4 +1,4 @@
-# What run.sh and test.sh need of the system.
+# What run.sh, test.sh and bench.sh need of the system.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

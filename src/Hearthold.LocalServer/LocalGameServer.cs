@@ -1,10 +1,6 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Hearthold.LocalServer;
 
@@ -14,21 +10,14 @@ public sealed partial class LocalGameServer : IAsyncDisposable
     private static readonly TimeSpan tick_interval = TimeSpan.FromSeconds(1);
 
     private readonly Realm realm;
-    private readonly WebApplication host;
+    private readonly LoopbackHost host;
     private readonly CancellationTokenSource stopping = new();
     private ITimer? ticker;
 
     private LocalGameServer(LocalServerOptions options)
     {
         realm = new Realm(options);
-
-        // The empty builder reads no environment variable or settings file, so nothing can add a public address.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        host = builder.Build();
-        host.UseWebSockets();
-        host.Run(ServeAsync);
+        host = new LoopbackHost(options.Port, ServeAsync);
     }
 
     public int Port { get; private set; }
@@ -52,7 +41,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             throw;
         }
 
-        server.Port = new Uri(server.host.Urls.Single()).Port;
+        server.Port = server.host.Port;
         server.ticker = options.Time.CreateTimer(_ => server.Tick(), null, tick_interval, tick_interval);
         return server;
     });
@@ -82,7 +71,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
         ticker?.Dispose();
         await stopping.CancelAsync();
         await host.StopAsync();
-        await host.DisposeAsync();
+        host.Dispose();
         realm.Dispose();
     }));
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Hearthold.Engine;
 
-/// <summary>Has a library rendered once the mixer is running, which spares tests and tools the work.</summary>
+/// <summary>Lets a library render what is played once the mixer is running, which spares tests and tools the work.</summary>
 public sealed class SoundRendering(SoundLibrary library) : Component
 {
     protected override void OnEnable() => StartRoutine(RenderOnceHeard());

@@ -45,7 +45,7 @@ static class MapBench
         var (full_before, paused_before) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
         var clock = Stopwatch.StartNew();
         var building = Task.Factory.StartNew(KeepBuilding, TaskCreationOptions.LongRunning);
-        game.App.Input.SetKey(Key.A, down: true);
+        game.App.Input.SetKey(Key.D, down: true);
         while (!building.IsCompleted)
         {
             double due = clock.Elapsed.TotalSeconds + TestApp.FrameSeconds;

@@ -29,6 +29,19 @@ public class RealWindowTests
         game.Minimise().Step(10).Focus().Quit();
     }
 
+    [PublishedGameFact]
+    public void The_published_game_starts_from_any_folder_on_a_runtime_of_its_own()
+    {
+        using var desktop = new VirtualDesktop();
+        string folder = PublishedGameFactAttribute.Folder!;
+        Assert.NotEmpty(Directory.GetFiles(folder, "*coreclr*"));
+
+        var game = desktop.LaunchPublished(folder).WaitFor(screen => screen is { Scene: OnboardingScene.Name, Sounding: true });
+
+        Assert.True(File.Exists(desktop.Home["player/server/world.db"]));
+        game.Quit();
+    }
+
     [RealWindowFact]
     public void A_second_launch_hands_over_its_link_and_a_killed_game_leaves_no_lock()
     {

@@ -64,7 +64,7 @@ public sealed class VirtualDesktop : IDisposable
     /// which are in <c>Home[player]</c>.
     /// </summary>
     public RealWindow Launch(string player = "player", params string[] arguments) =>
-        Open(game_program, ["--data-dir", Home[player], .. arguments]);
+        Open("dotnet", [game_program, "--data-dir", Home[player], .. arguments]);
 
     /// <summary>Leaves the files and the key of someone who is past every introduction, for <see cref="Launch"/> to find.</summary>
     public void AddReturningPlayer(string name, int kindness = TestGame.DefaultKindness, int level = 1)
@@ -78,8 +78,12 @@ public sealed class VirtualDesktop : IDisposable
         File.WriteAllText(SystemKeySourceStore.For(Home[name], keys).FallbackFile, TestApp.KeySource);
     }
 
+    /// <summary>Starts a published copy of the game, from the home folder.</summary>
+    public RealWindow LaunchPublished(string folder) =>
+        Open("env", ["--chdir", Home.Path, Path.Combine(folder, "Hearthold.Desktop"), "--data-dir", "player"]);
+
     /// <summary>Opens one of the pieces that the tools' "play" command knows.</summary>
-    public RealWindow Play(string what) => Open(tools_program, ["play", what]);
+    public RealWindow Play(string what) => Open("dotnet", [tools_program, "play", what]);
 
     /// <summary>Starts the program without expecting a window of it.</summary>
     public ChildProcess StartGame((string Name, string Value)[] variables, params string[] arguments) =>
@@ -117,7 +121,7 @@ public sealed class VirtualDesktop : IDisposable
     RealWindow Open(string program, string[] arguments)
     {
         string report = Home[$"screen-{running.Count}.json"];
-        return new(this, Start("dotnet", [program, .. arguments], [(ScreenReporter.Variable, report)]), report);
+        return new(this, Start(program, arguments, [(ScreenReporter.Variable, report)]), report);
     }
 
     ChildProcess Start(string program, params string[] arguments) => Start(program, arguments, []);
