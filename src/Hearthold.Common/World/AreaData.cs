@@ -17,7 +17,8 @@ public class AreaData
     /// <exception cref="InvalidDataException">There are too many, or they cover too much.</exception>
     public static List<T> RequirePlausibleTotal<T>(List<T> areas) where T : AreaData
     {
-        long cells = areas.Where(area => area.HasPlausibleSize()).Sum(area => (long)area.GetXYSize() * (area.y_end - area.y_start + 1));
+        long cells = areas.Where(area => area.HasPlausibleSize())
+            .Sum(area => (long)area.GetXYSize() * (area.y_end - area.y_start + 1));
         return areas.Count <= most_areas_at_once && cells <= most_cells_at_once
             ? areas
             : throw new InvalidDataException($"It has {areas.Count} areas, of {cells} cells in all.");

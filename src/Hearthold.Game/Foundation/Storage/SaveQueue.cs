@@ -28,7 +28,7 @@ public sealed class SaveQueue
     /// <summary>Writes what is waiting, and tries again what the disk has refused.</summary>
     public static void Flush() => Current.WriteAll();
 
-    /// <summary>What the file would hold had the disk taken its last save, so that a reloaded scene does not go back in time.</summary>
+    /// <summary>A save that the disk refused. It is read in place of the file, or a reconnect would undo it.</summary>
     internal byte[]? RefusedContent(string path) => refused.GetValueOrDefault(path);
 
     internal void WriteNow(string path, byte[] content)

@@ -78,8 +78,9 @@ public sealed class BrokenDiskTests
 
         using var healthy = new TestGame();
         Begin(healthy);
+        var files = Directory.GetFiles(healthy.DataFolder).Select(path => Path.GetFileName(path));
 
-        foreach (string file in Directory.GetFiles(healthy.DataFolder).Select(path => Path.GetFileName(path)).Except(["hearthold_log"]))
+        foreach (string file in files.Where(name => name != "hearthold_log").Order())
         {
             using var game = new TestGame(healthy.World);
             using var refusal = RefuseWrites(game.DataFolder, file);

@@ -3,8 +3,8 @@ namespace Hearthold.Tests;
 /// <summary>What this assembly does when run as a program: it saves, and says so, until it is killed.</summary>
 static class EndlessSaver
 {
-    public static TestApp Open(string folder) =>
-        new TestApp(folder).StartServices().AddServices(new PlayerDataProvider(), new PlayerXpController(), new KindnessResourceController());
+    public static TestApp Open(string folder) => new TestApp(folder).StartServices()
+        .AddServices(new PlayerDataProvider(), new PlayerXpController(), new KindnessResourceController());
 
     static void Main(string[] args)
     {

@@ -23,6 +23,7 @@ sealed class MonkeyKeeper(TestGame game, Random dice)
     public void Interrupt()
     {
         if (Scene.Name != GameScene.Name || !game.IsOnMap || !game.World.GetPlayers().Contains(game.PlayerId)) return;
+        var selected = game.Screen.GetSelectedCell();
         dice.Pick<Action>(
         [
             () => game.Server.Drop(),
@@ -31,8 +32,8 @@ sealed class MonkeyKeeper(TestGame game, Random dice)
             () => game.App.FocusChanged.Invoke(dice.Next(2) == 0),
             () => game.Platform.Now += TimeSpan.FromHours(dice.Next(-24, 48)),
             () => game.Server.Push(SoundMessages.Named(MessageNames.PushNotification)[0]),
-            () => StartABuilding(game.Screen.GetSelectedCell()),
-            () => game.Place(Tile.Finished(BuildingType.Water, at: (game.Screen.GetSelectedCell().x, game.Screen.GetSelectedCell().y))),
+            () => StartABuilding(selected),
+            () => game.Place(Tile.Finished(BuildingType.Water, at: (selected.x, selected.y))),
             () => game.Get<PlayerXpController>().Add(40),
             FinishTheQuest,
             PointAtSomeoneToBan,
@@ -42,7 +43,10 @@ sealed class MonkeyKeeper(TestGame game, Random dice)
     void FinishTheQuest()
     {
         var quests = game.Get<QuestDataProvider>();
-        while (quests.GetActiveQuest()?.IsDone() == false) GameEvents.on_build_performed_event.Invoke(quests.GetCurrentStepBuildingType());
+        while (quests.GetActiveQuest()?.IsDone() == false)
+        {
+            GameEvents.on_build_performed_event.Invoke(quests.GetCurrentStepBuildingType());
+        }
     }
 
     void PointAtSomeoneToBan()
@@ -60,7 +64,7 @@ sealed class MonkeyKeeper(TestGame game, Random dice)
     {
         int x = 10 * (int)character;
         var area = new NpcAreaData { npc_id = character, x_start = x - 2, x_end = x + 2, y_start = 58, y_end = 62, is_done = true };
-        List<BuildingData> tiles = [.. Tile.Field(BuildingType.Grass, (x - 2, 58), (x + 2, 62)), Tile.Character(character, at: (x, 60))];
+        var tiles = Tile.Field(BuildingType.Grass, (x - 2, 58), (x + 2, 62)).Append(Tile.Character(character, (x, 60))).ToList();
         tiles.ForEach(tile => tile.corrupted = true);
         game.Place(tiles).Server.Push(new GetNpcAreaDataResponse { npc_area = area });
         game.Get<NPCAreaDataProvider>().SetJoinedNpcBuild(character);

@@ -4,7 +4,7 @@ namespace Hearthold.Tests;
 
 public sealed class MonkeyTests
 {
-    const int minutes_each = 20, attempts_to_get_out = 400;
+    const int minutes_each = 20, most_attempts = 400;
 
     // What ordinary play logs as an error. Kicks are among the interruptions.
     static readonly string[] harmless_errors = ["On click share marker", "Screen bounds", "URL ", "ON FORCE DISCONNECT"];
@@ -50,7 +50,7 @@ public sealed class MonkeyTests
 
             for (int attempt = 0; !Wayfinder.IsFreeOnMap(game); attempt++)
             {
-                if (attempt == attempts_to_get_out) Assert.Fail($"No way out of {string.Join(" | ", game.Texts)}\nTried: {monkey.Trail}");
+                if (attempt == most_attempts) Assert.Fail($"No way out of {string.Join(" | ", game.Texts)} by {monkey.Trail}");
                 monkey.TryToGetOn();
                 game.Linger(seconds: 0.5, frames: 2);
                 check(monkey.Trail);

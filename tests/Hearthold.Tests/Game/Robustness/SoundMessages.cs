@@ -14,7 +14,7 @@ static class SoundMessages
     static readonly HotzoneData hotzone = new() { x_min = -5, y_min = -5, x_max = 5, y_max = 5 };
     static readonly NpcAreaData area = new() { x_start = -2, y_start = -2, x_end = 2, y_end = 2, npc_id = NPCType.Bee };
     static readonly BuildingData house = Tile.InProgress(BuildingType.House2, at: (0, 0), ann);
-    static readonly BuildingData character = NpcBuildingData.FromBuildingData(Tile.Finished(BuildingType.NPC, at: (0, 0)), NPCType.Bee);
+    static readonly BuildingData character = Tile.Character(NPCType.Bee, at: (0, 0));
 
     static readonly QuestLineDataWithProgress quest = new()
     {
@@ -51,7 +51,8 @@ static class SoundMessages
         (MessageNames.GetStartingPointResponse, cell),
         (MessageNames.ForceDisconnect, new { reason = "Out" }),
         (MessageNames.PushUserGoToCell, new { user_id = ann, x = 1, y = 1, from_map_walk = true }),
-        (MessageNames.GetBuildingsByChunkResponse, new { x_center = 0, y_center = 0, buildings = new[] { house }, home_areas = new[] { home } }),
+        (MessageNames.GetBuildingsByChunkResponse,
+            new { x_center = 0, y_center = 0, buildings = new[] { house }, home_areas = new[] { home } }),
         (MessageNames.PushMultipleBuildings, new { buildings = new[] { character } }),
         (MessageNames.AddRemoteBuilding, new { placement_data = new { x = 0, y = 0, building = house }, action_origin = 0 }),
         (MessageNames.PushAddRemotePlayerHome, new { home_area = home }),

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Hearthold.Tests;
 
-/// <summary>The dice of the tests that try to break the game. They always fall the same way, unless a variable says otherwise.</summary>
+/// <summary>The dice of the tests that try to break the game. They fall the same way unless told otherwise.</summary>
 static class Trial
 {
     public static int Seed => Number("HEARTHOLD_TEST_SEED", 1);
