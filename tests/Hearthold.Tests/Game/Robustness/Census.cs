@@ -28,7 +28,7 @@ static class Census
     // Sprites and sounds belong to the whole process.
     static bool IsFollowed(object value) =>
         value is Delegate or Array or ITuple
-        || value is not (Sprite or AudioClip) && value.GetType() is { IsEnum: false, Namespace: { } space }
+        || value is not (Sprite or AudioClip or SoundLibrary) && value.GetType() is { IsEnum: false, Namespace: { } space }
         && (space is "Hearthold.Engine" or "Hearthold.Game" or "Hearthold.Common" || space.StartsWith("System.Collections"));
 
     static IEnumerable<object?> HeldBy(object value) => value switch
