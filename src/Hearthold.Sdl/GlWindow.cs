@@ -29,8 +29,8 @@ public sealed unsafe class GlWindow : IDisposable
 
         // Skia crashes under X11 unless its look-ups of EGL functions come back empty.
         using var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        Gpu = (gl is null ? null : GRContext.CreateGl(gl, new() { GlyphCacheTextureMaximumBytes = 4 << 20 })) ?? throw NoOpenGl();
-        Gpu.SetResourceCacheLimit(12 << 20);
+        Gpu = (gl is null ? null : GRContext.CreateGl(gl, new() { GlyphCacheTextureMaximumBytes = 1 << 20 })) ?? throw NoOpenGl();
+        Gpu.SetResourceCacheLimit(8 << 20);
         Textures = new(Gpu, name => SDL_GL_GetProcAddress(name));
         gl_finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     }

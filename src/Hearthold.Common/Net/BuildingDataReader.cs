@@ -16,7 +16,7 @@ sealed class BuildingDataReader : JsonConverter
         {
             return null;
         }
-        var record = JObject.Load(reader);
+        var record = reader.Take<JObject>(JObject.Load);
         var building = new BuildingData();
         serializer.Populate(record.CreateReader(), building);
         return building.building_type == BuildingType.NPC

@@ -14,13 +14,19 @@ public static class Envelope
     public const int MaxInflatedBytes = 16 << 20;
     public const int MaxDepth = 32;
 
+    static readonly UTF8Encoding plain_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // A chunk says each of these nine hundred times.
+    static readonly DefaultJsonNameTable frequent_names = NamesOf(typeof(BuildingData));
+
     public static byte[] Encode(object message) => Zip(WireJson.Write(message));
 
     /// <exception cref="InvalidDataException">The frame exceeds a bound or is not a gzip JSON object.</exception>
     public static JObject Decode(byte[] frame, int max_inflated_bytes = MaxInflatedBytes)
     {
-        using var reader = new JsonTextReader(new StringReader(Unzip(frame, max_inflated_bytes)))
+        using var reader = new JsonTextReader(new StreamReader(Inflate(frame, max_inflated_bytes), plain_utf8, false))
         {
+            PropertyNameTable = frequent_names,
             MaxDepth = MaxDepth,
             // A name that looks like a date is still a name.
             DateParseHandling = DateParseHandling.None,
@@ -54,12 +60,18 @@ public static class Envelope
     /// <exception cref="InvalidDataException">The frame exceeds a bound or is not gzip.</exception>
     public static string Unzip(byte[] frame, int max_inflated_bytes = MaxInflatedBytes)
     {
+        using var text = Inflate(frame, max_inflated_bytes);
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
+
+    static MemoryStream Inflate(byte[] frame, int max_inflated_bytes)
+    {
         if (frame.Length > MaxFrameBytes)
         {
             throw new InvalidDataException($"The frame is larger than {MaxFrameBytes} bytes.");
         }
         using var gzip = new GZipStream(new MemoryStream(frame), CompressionMode.Decompress);
-        using var text = new MemoryStream();
+        var text = new MemoryStream();
         Span<byte> buffer = stackalloc byte[8192];
         for (int count; (count = gzip.Read(buffer)) > 0;)
         {
@@ -69,6 +81,17 @@ public static class Envelope
             }
             text.Write(buffer[..count]);
         }
-        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+        text.Position = 0;
+        return text;
+    }
+
+    static DefaultJsonNameTable NamesOf(Type record)
+    {
+        var names = new DefaultJsonNameTable();
+        foreach (var field in record.GetFields())
+        {
+            names.Add(field.Name);
+        }
+        return names;
     }
 }

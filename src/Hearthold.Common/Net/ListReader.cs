@@ -18,7 +18,7 @@ sealed class ListReader : JsonConverter
         {
             return list;
         }
-        foreach (var element in JArray.Load(reader).Where(element => element.Type != JTokenType.Null))
+        foreach (var element in reader.Take<JArray>(JArray.Load).Where(element => element.Type != JTokenType.Null))
         {
             list.Add(element.ToObject(type.GenericTypeArguments[0], serializer));
         }

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 
@@ -27,6 +29,19 @@ internal sealed class TileStore(string map_id, Realm realm)
     public void Remove(Cell cell) =>
         realm.Database.Execute("DELETE FROM tiles WHERE map = $1 AND x = $2 AND y = $3", map_id, cell.x, cell.y);
 
+    // A serialiser would take more memory for its buffers than the whole tile does, for every tile of a chunk.
+    private static List<string> ReadIds(byte[] json_array)
+    {
+        List<string> ids = [];
+        for (var reader = new Utf8JsonReader(json_array); reader.Read();)
+        {
+            if (reader.TokenType == JsonTokenType.String)
+                ids.Add(reader.GetString()!);
+        }
+
+        return ids;
+    }
+
     private static BuildingData Read(SqliteDataReader row)
     {
         var tile = new BuildingData
@@ -35,7 +50,7 @@ internal sealed class TileStore(string map_id, Realm realm)
             y = row.GetInt32(1),
             building_type = (BuildingType)row.GetInt32(2),
             owner_id = row.GetString(3),
-            builders = JsonConvert.DeserializeObject<List<string>>(row.GetString(4)) ?? [],
+            builders = ReadIds(Encoding.UTF8.GetBytes(row.GetString(4))),
             build_in_progress = row.GetBoolean(5),
             corrupted = row.GetBoolean(6),
         };

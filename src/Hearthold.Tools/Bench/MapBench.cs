@@ -43,6 +43,7 @@ static class MapBench
         // Setting up has left garbage that is not the game's.
         GC.Collect();
         var (full_before, paused_before) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
+        long blocking_before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
         var clock = Stopwatch.StartNew();
         var building = Task.Factory.StartNew(KeepBuilding, TaskCreationOptions.LongRunning);
         game.App.Input.SetKey(Key.D, down: true);
@@ -54,11 +55,13 @@ static class MapBench
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(due - clock.Elapsed.TotalSeconds, 0)));
         }
         building.GetAwaiter().GetResult();
+        if (center.x < 2 * Chunks.DefaultSize) throw new InvalidOperationException("The map has not moved.");
 
         card.Heading($"Panning for {panning_seconds} s over {CellsKnown - cells_before} new cells, while {builds} builds arrive");
         card.Note("game", samples);
         card.Limit("99th percentile / median", Percentile(samples.Whole, 99) / Median(samples.Whole), 2);
         card.Limit("full garbage collections", GC.CollectionCount(2) - full_before, 0);
+        card.Note("any of them blocking", GC.GetGCMemoryInfo(GCKind.FullBlocking).Index == blocking_before ? "no" : "yes");
         card.Note("paused for collections", $"{(GC.GetTotalPauseDuration() - paused_before).TotalMilliseconds:F0} ms in all");
 
         void KeepBuilding()
