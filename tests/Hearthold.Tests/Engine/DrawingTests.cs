@@ -22,6 +22,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Shapes_sprites_and_text_keep_their_order_where_they_overlap()
+    {
+        Func<Color, SceneObject>[] kinds =
+        [
+            color => Square(color),
+            color => Ui.Icon("hud/dot", size: 100, color),
+            color => Ui.Label(Theme.Banner.Sized(100).In(color) with { Outline = 0 }, "I"),
+        ];
+        var pairs = kinds.SelectMany(under => kinds.Select(over => (under, over))).Index().ToList();
+        app.Add([.. pairs.Select(pair => Ui.Stack(pair.Item.under(blue), pair.Item.over(red)).Moved(pair.Index * 130 - 520, 0))]);
+
+        var picture = app.Capture();
+
+        Assert.All(pairs, pair => Assert.Equal(red, picture[120 + pair.Index * 130, 360]));
+    }
+
+    [Fact]
     public void Masks_fills_group_alpha_and_grey_apply_to_sprites()
     {
         Image Dot() => Ui.Icon("hud/dot", size: 100, red);

@@ -52,6 +52,21 @@ public class MixerTests
     }
 
     [Fact]
+    public void An_unloaded_clip_plays_on_and_comes_back_the_same()
+    {
+        var clip = new SoundLibrary([("test", "voice sine tones=1 \n theme tune \n sine: C5 E5")]).Entries[0].Clips[0];
+        short[] samples = clip.Render().Samples.ToArray();
+        new AudioChannel(mixer) { Clip = clip, Loop = true }.Play();
+        Left(1000);
+
+        clip.Unload();
+
+        Assert.Null(clip.Waveform);
+        Assert.Contains(Left(1000), sample => sample != 0);
+        Assert.Equal(samples, clip.Render().Samples.ToArray());
+    }
+
+    [Fact]
     public void Stems_wait_for_the_last_to_be_rendered_and_keep_their_place_while_muted()
     {
         const string sheet = "voice sine tones=1 \n theme pair \n stem \n sine: C5 E5 \n stem \n sine: G4 C4";
