@@ -58,10 +58,23 @@ public sealed class Panel : Renderer, IMeasured, IFillable
             area = new(new((width - area.Size.X) / 2, 0), area.Size with { X = width });
         }
 
-        if (Edge > 0) painter.RoundRect(area with { Center = area.Center + new Vector2(0, Edge) }, Radius, lower, EdgeColor);
+        if (Edge > 0) DrawEdge(painter, area, lower);
         if (BottomColor is { } bottom) painter.GradientRoundRect(area, Radius, lower, Color, bottom);
         else painter.RoundRect(area, Radius, lower, Color);
         if (Border > 0) painter.RoundRect(area.Expanded(-Border), Radius - Border / 2, lower - Border / 2, BorderColor, Border);
         if (cut) painter.EndFill();
+    }
+
+    /// <summary>Of a tall panel's edge only the foot shows, and filling the rest costs a software renderer dearly.</summary>
+    void DrawEdge(Painter painter, Bounds area, float lower_radius)
+    {
+        float foot = lower_radius + 2 * Edge;
+        if (area.Size.Y < 2 * foot + Radius || Color.A < 1)
+        {
+            painter.RoundRect(area with { Center = area.Center + new Vector2(0, Edge) }, Radius, lower_radius, EdgeColor);
+            return;
+        }
+        var centre = new Vector2(area.Center.X, area.Max.Y + Edge - foot / 2);
+        painter.RoundRect(new(centre, area.Size with { Y = foot }), 0, lower_radius, EdgeColor);
     }
 }
