@@ -4,7 +4,7 @@ namespace Hearthold.Game;
 public static class CareScenery
 {
     /// <summary>Sorting orders within <see cref="Layers.Screen"/>, from the back to the front.</summary>
-    public const int Back = InputLayers.Screen, Frames = Back + 2, Things = Back + 10, Effects = Back + 20, Front = Back + 30;
+    public const int Back = InputLayers.Screen, Things = Back + 10, Frames = Back + 15, Effects = Back + 20, Front = Back + 30;
 
     static readonly Clip drifting = new Clip("Drifting", 22, loops: true).X(Curve.Wave(36));
     static readonly Clip swaying = new Clip("Swaying", 3.6f, loops: true).Rotation(Curve.Wave(1.6f));

@@ -19,7 +19,7 @@ public sealed class ServerCheckPopupLayout
         var content = Ui.Column(gap: 12,
             picture,
             Ui.Paragraph(Theme.Body, explanation),
-            Status = Ui.Label(Theme.Number.In(Theme.Shade(color))),
+            Status = Ui.Label(Theme.Number.In(Theme.Ink)),
             field);
         reaction = content.FillWidth().As(new ClipPlayer(no, yes));
         screen = Widgets.Modal(title, ui_layer,

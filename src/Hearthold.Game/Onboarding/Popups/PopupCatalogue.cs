@@ -53,8 +53,8 @@ public static class PopupCatalogue
             Hint("opens your emblems", Key.E)),
 
         Popup(Quest, WalletPictures.Quest(), "A little quest",
-            "Build what each step asks for, anywhere you like. Finish them all, and a spark is yours to claim.",
-            Hint("picks the next thing to build", Key.T), CanvasGroupType.QuestUI),
+            $"Quests begin at level {QuestDataProvider.FirstQuestLevel}. Build what each step asks for, anywhere, and earn sparks.",
+            Hint("puts the next step in your Recent tab", Key.T), CanvasGroupType.QuestUI),
 
         Popup(Spark, WalletPictures.Spark(), "Sparks heal the land",
             "Spend a spark to help a corrupted tile heal. Clear the whole patch to see who lives there!",

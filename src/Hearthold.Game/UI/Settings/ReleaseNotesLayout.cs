@@ -9,12 +9,12 @@ public static class ReleaseNotesLayout
         var close = Widgets.CloseButton(layer);
         var done = Widgets.Button("Lovely", Theme.Leaf, layer, Key.Return);
         var screen = Widgets.Modal("ReleaseNotes", layer,
-            Widgets.TitledCard("What's new", Theme.Amber, width: 460,
+            Widgets.TitledCard("What's new", Theme.Amber, width: 544,
                 Ui.Label(Theme.Caption, $"Hearthold {ApplicationDataProvider.GetVersion()}"),
                 Note("hud/home", "One map for everyone", "Lay meadows, shores and snowfields, and build on them side by side."),
                 Note("menus/hammer", "Many hands", "The grandest buildings need several builders. Join in!"),
                 Note("hud/friend", "Friends to find", "Heal corrupted land with sparks, and meet who lives there."),
-                Note("hud/kindness", "A little care", "Tidy up, play and finish quests to earn more kindness."),
+                Note("hud/kindness", "A little care", "Put a muddled place right to earn more kindness."),
                 done).Holding(close));
         close.click_event.Listen(() => screen.SetActive(false));
         done.click_event.Listen(() => screen.SetActive(false));

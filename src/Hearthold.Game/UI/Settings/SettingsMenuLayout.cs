@@ -37,6 +37,9 @@ public static class SettingsMenuLayout
             switches.FillWidth(), tiles, ways_out.Padded(0, 8, 0, 2)).Holding(close);
         var screen = Widgets.Modal("SettingsScreen", layer, card);
         var exit_camera = HudButtons.Plain("ShowHud", "hud/camera", Key.P).Playing(Motion.PopIn).Hidden();
+        var escape = Ui.Space().As(new CustomButton { ui_layer = exit_camera.ui_layer, key_to_activate = Key.Escape });
+        escape.click_event.Listen(exit_camera.Click);
+        exit_camera.Object.Add(escape.Object);
         var camera_corner = Ui.Screen("CameraMode", exit_camera.InGroup(CanvasGroupType.ExitHideUI).InCorner(Anchor.TopRight));
 
         var root = Ui.Group("SettingsMenu", screen, release_notes, tool_tips, admin_login, camera_corner);

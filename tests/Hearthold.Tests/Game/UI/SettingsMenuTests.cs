@@ -34,6 +34,16 @@ public class SettingsMenuTests
         Assert.True(clouds.IsPlaying);
     }
 
+    [Fact]
+    public void Escape_ends_the_camera_mode_and_leaves_the_open_menu_open()
+    {
+        using var game = TestGame.OnMap().ClickCell(2, 1).Advance(1).Press(Key.O).Press(Key.P).Advance(1);
+        Assert.False(game.Shows("Build Biomes"));
+
+        game.Press(Key.Escape).Advance(1);
+        Assert.True(game.Shows("Build Biomes"));
+    }
+
     [Theory]
     [InlineData(Key.T, "Tip 1 of")]
     [InlineData(Key.N, "What's new")]
