@@ -18,7 +18,8 @@ public static class AdminLayout
     {
         var card = new ServerCheckPopupLayout("Administrator", Theme.Blue, layer,
             Ui.Stack(Ui.Icon("hud/rays", size: 140, Theme.Gold).Playing(Motion.Spin), Ui.Icon(badge, size: 84)),
-            "Do you look after this map? Its password lets you clear tiles and ban players.", action: "Log in");
+            "With this map's password you can clear tiles, and ban a builder: click and hold their card under Helpers.",
+            action: "Log in");
         card.Entry.mask_text = true;
 
         return card.Around(new AdminLoginScreen

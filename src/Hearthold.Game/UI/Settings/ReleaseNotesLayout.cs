@@ -11,7 +11,7 @@ public static class ReleaseNotesLayout
         var screen = Widgets.Modal("ReleaseNotes", layer,
             Widgets.TitledCard("What's new", Theme.Amber, width: 544,
                 Ui.Label(Theme.Caption, $"Hearthold {ApplicationDataProvider.GetVersion()}"),
-                Note("hud/home", "One map for everyone", "Lay meadows, shores and snowfields, and build on them side by side."),
+                Note("hud/home", "One map for everyone", "Lay meadows, shores and snowfields, and build side by side."),
                 Note("menus/hammer", "Many hands", "The grandest buildings need several builders. Join in!"),
                 Note("hud/friend", "Friends to find", "Heal corrupted land with sparks, and meet who lives there."),
                 Note("hud/kindness", "A little care", "Put a muddled place right to earn more kindness."),
