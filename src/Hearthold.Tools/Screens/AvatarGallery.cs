@@ -5,7 +5,7 @@ sealed class AvatarGallery : IGallery
     public IEnumerable<Shot> Shots =>
     [
         new("avatars-village", () => Village().Advance(20)),
-        new("avatars-indicators", () => Village().GoTo(13, 2).Advance(2)),
+        new("avatars-indicators", () => Village().GoTo(13, 2).Advance(Shot.OpeningWaveSeconds)),
         new("avatars-acting-early", () => Acting(seconds: 0.9)),
         new("avatars-acting-late", () => Acting(seconds: 2)),
         new("reactions", () => Reactions()),
@@ -15,7 +15,7 @@ sealed class AvatarGallery : IGallery
     static TestGame Village() =>
         new TestGame(world => world with { Neighbours = 6, Village = true }).AsReturningPlayer().EnterMap(at: new(0, 0));
 
-    static TestApp Reactions() => Village().Press(Key.R).Advance(1.5);
+    static TestApp Reactions() => Village().Advance(Shot.OpeningWaveSeconds).Press(Key.R).Advance(1.5);
 
     /// <summary>One avatar for every animation, all at the same moment of it.</summary>
     static TestApp Acting(double seconds)

@@ -4,22 +4,23 @@ sealed class HudGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("hud", () => Village().Advance(6)),
+        new("hud", () => Village().Advance(2)),
         new("hud-top-level", TopLevel),
         new("hud-kindness-info", () => TestGame.OnMap().Click("Kindness").Advance(1)),
         new("hud-rewards", () => TestGame.OnMap().Build(BuildingType.Grass, 1, 1).Advance(0.75)),
         new("hud-home", () => Village().Press(Key.H).Advance(1).Wheel(-10).Advance(2)),
         new("hud-corrupted-area", () => Village().Press(Key.C).Advance(1).Wheel(-10).Advance(3)),
-        new("hud-camera-mode", () => Village().Advance(1).Press(Key.O).Press(Key.P).Advance(1)),
-        new("settings", () => Village().Advance(1).Press(Key.O).Press(Key.X).Advance(1)),
-        new("settings-news", () => Village().Advance(1).Press(Key.O).Press(Key.N).Advance(1)),
+        new("hud-camera-mode", () => Village().Press(Key.O).Press(Key.P).Advance(1)),
+        new("settings", () => Village().Press(Key.O).Press(Key.X).Advance(1)),
+        new("settings-news", () => Village().Press(Key.O).Press(Key.N).Advance(1)),
         new("settings-tips", () => Village().Press(Key.O).Press(Key.T).Advance(1)),
         new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
         new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
     ];
 
     static TestGame Village(int level = 4) =>
-        new TestGame(world => world with { Village = true, CharacterAreas = true }).AsReturningPlayer(level: level).EnterMap();
+        new TestGame(world => world with { Village = true, CharacterAreas = true }).AsReturningPlayer(level: level).EnterMap()
+            .Advance(Shot.OpeningWaveSeconds);
 
     static TestApp TopLevel()
     {

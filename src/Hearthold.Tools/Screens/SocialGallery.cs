@@ -22,7 +22,7 @@ sealed class SocialGallery : IGallery
     {
         var game = new TestGame(world => world with { Village = true }).AsReturningPlayer().EnterMap(at: new(2, 1));
         foreach (var place in places.Take(count)) game.Get<MapMarkerDataProvider>().AddMarker(Protocol.GlobalServerId, place);
-        return game.Press(Key.M);
+        return game.Advance(Shot.OpeningWaveSeconds).Press(Key.M);
     }
 
     static TestGame CallForHelp()

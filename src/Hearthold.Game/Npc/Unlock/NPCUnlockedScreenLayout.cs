@@ -82,7 +82,7 @@ public static class NPCUnlockedScreenLayout
         {
             bool narrow = IsNarrow(canvas);
             hero.Sized(narrow ? 124 : 184, narrow ? 186 : 276);
-            helper.Floating(Anchor.Right, narrow ? -96 : -170, narrow ? 0 : -14);
+            helper.Floating(Anchor.Right, narrow ? -89 : -170, narrow ? 0 : -14);
         });
 
     /// <summary>The player, wearing the emblem that their help has earned.</summary>

@@ -11,7 +11,7 @@ public static class ToolTipScreenLayout
         var next = Arrow("NextTip", "hud/arrow_right", Key.RightArrow);
         var position = Ui.Label(Theme.Number);
         var close = Ui.Disc(Theme.Roof, size: 42, Ui.Icon("hud/close", size: 20)).WithEdge(3, Theme.Shade(Theme.Roof, 0.35f))
-            .WithKeyHint(Key.Escape).Floating(Anchor.TopRight, -4, -12).Named("CloseTips")
+            .WithKeyHint(Key.Escape).Floating(Anchor.TopRight, 4, -12).Named("CloseTips")
             .Pressable(new CustomButton { ui_layer = layer, key_to_activate = Key.Escape });
         var pager = Ui.Row(gap: 12, previous, Ui.Pill(Theme.Linen, height: 32, position).Wide(112), next)
             .Floating(Anchor.Bottom, 0, -24);

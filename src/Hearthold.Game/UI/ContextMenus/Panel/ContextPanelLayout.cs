@@ -68,7 +68,7 @@ public static class ContextPanelLayout
 
     static Label Title(string text = "") =>
         Ui.Paragraph(Theme.Button, text).Adapting((label, canvas) =>
-            label.Style = Theme.Button.Sized(ContextWidgets.IsNarrow(canvas) ? 14 : 17) with { LineHeight = 1.05f });
+            label.Style = Theme.Button.Sized(ContextWidgets.IsNarrow(canvas) ? 13 : 17) with { LineHeight = 1.05f });
 
     static Panel Bar(Color color, Label title, string? ornament = null)
     {
