@@ -45,6 +45,11 @@ public sealed partial class RealWindow
     public RealWindow Paste(string text)
     {
         desktop.Clipboard = text;
+
+        // SDL asks a clipboard's new owner for its formats, and takes a late answer to that for the pasted text. So let it
+        // ask first; the owner answers in order, and has therefore done so once it has answered us.
+        Step(2);
+        Assert.Equal(text, desktop.Clipboard);
         return WaitFor(screen => screen.Typing).Key("ctrl+v");
     }
 
