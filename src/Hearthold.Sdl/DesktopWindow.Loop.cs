@@ -10,7 +10,9 @@ public sealed unsafe partial class DesktopWindow
     /// <summary>Raised after every picture.</summary>
     public Signal Presented { get; } = new();
 
-    /// <summary>Gives the app its input, frames, pictures and sound until it quits. Shutting it down is left to its owner.</summary>
+    /// <summary>
+    /// Gives the app its input, frames, pictures and sound until it quits. Shutting it down is left to its owner.
+    /// </summary>
     /// <param name="run_frame">Stands in for <see cref="App.Frame"/>, for an app that something else steps.</param>
     public void Run(App app, Action<double>? run_frame = null)
     {

@@ -81,7 +81,8 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         const string devices = "/proc/bus/input/devices", properties = "B: PROP=";
         const int direct = 2;
         return File.Exists(devices) && File.ReadLines(devices).Any(line =>
-            line.StartsWith(properties, StringComparison.Ordinal) && (Convert.ToInt64(line[properties.Length..], 16) & direct) != 0);
+            line.StartsWith(properties, StringComparison.Ordinal)
+                && (Convert.ToInt64(line[properties.Length..], 16) & direct) != 0);
     }
 
     /// <summary>1280 by 720 at the desktop's scale, or as much of that as fits.</summary>

@@ -28,7 +28,8 @@ public sealed unsafe class GlWindow : IDisposable
         if (Handle is null || (context = SDL_GL_CreateContext(Handle)) is null) throw NoOpenGl();
 
         // Skia crashes under X11 unless its look-ups of EGL functions come back empty.
-        using var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var gl = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = (gl is null ? null : GRContext.CreateGl(gl, new() { GlyphCacheTextureMaximumBytes = 1 << 20 })) ?? throw NoOpenGl();
         Gpu.SetResourceCacheLimit(8 << 20);
         Textures = new(Gpu, name => SDL_GL_GetProcAddress(name));
@@ -57,7 +58,8 @@ public sealed unsafe class GlWindow : IDisposable
             {
                 surface?.Dispose();
                 surface_size = PixelSize;
-                using var target = new GRBackendRenderTarget(surface_size.Width, surface_size.Height, 0, 8, new GRGlFramebufferInfo(0, rgba8));
+                using var target =
+                    new GRBackendRenderTarget(surface_size.Width, surface_size.Height, 0, 8, new GRGlFramebufferInfo(0, rgba8));
                 surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             }
             return surface.Canvas;
@@ -95,5 +97,6 @@ public sealed unsafe class GlWindow : IDisposable
             throw new PlatformException("There is no display to open a window on.");
     }
 
-    static PlatformException NoOpenGl() => new($"OpenGL 3.3 is not available ({SDL_GetError()}). Please install or update the graphics driver.");
+    static PlatformException NoOpenGl() =>
+        new($"OpenGL 3.3 is not available ({SDL_GetError()}). Please install or update the graphics driver.");
 }

@@ -93,8 +93,10 @@ sealed unsafe class WindowEvents(GlWindow window, App app)
         if (Input.Keyboard is not { } keyboard || keyboard == placed_keyboard) return;
         placed_keyboard = keyboard;
         float scale = window_size.Y / app.Display.Size.Y;
-        Vector2 min = app.Camera.WorldToScreen(keyboard.Area.Min) * scale, max = app.Camera.WorldToScreen(keyboard.Area.Max) * scale;
-        var area = new SDL_Rect { x = (int)min.X, y = (int)(window_size.Y - max.Y), w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        Vector2 min = app.Camera.WorldToScreen(keyboard.Area.Min) * scale,
+            max = app.Camera.WorldToScreen(keyboard.Area.Max) * scale;
+        var area =
+            new SDL_Rect { x = (int)min.X, y = (int)(window_size.Y - max.Y), w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         SDL_SetTextInputArea(window.Handle, &area, 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Hearthold.Testing;
 
-/// <summary>The bottom panel over the game's services, without the map screen: menus open for whatever record they are given.</summary>
+/// <summary>
+/// The bottom panel over the game's services, without the map screen: menus open for whatever record they are given.
+/// </summary>
 public sealed class MenuStage : TestGame
 {
     /// <summary>Far from every home and character.</summary>

@@ -3,7 +3,8 @@ namespace Hearthold.Testing;
 public static class ReturningPlayer
 {
     /// <summary>Writes the saves of a player who is past the introduction. The lasting services must be ready.</summary>
-    public static void Store(int kindness, int level = 1, string name = "Robin", IEnumerable<PopupTutorialType>? unseen_popups = null)
+    public static void Store(
+        int kindness, int level = 1, string name = "Robin", IEnumerable<PopupTutorialType>? unseen_popups = null)
     {
         PlayerDataProvider.GetDataSerializer().Save(new() { id = Guid.NewGuid().ToString(), name = name, setup_done = true });
         KindnessResourceController.GetDataSerializer().Save(kindness);
@@ -11,6 +12,7 @@ public static class ReturningPlayer
         PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow.AddDays(-1));
         OnboardingDataProvider.GetObject().Set(true);
         var seen = Enum.GetValues<PopupTutorialType>().Except(unseen_popups ?? []);
-        PopupTutorialDataProvider.GetDataSerializer().Save(seen.ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
+        PopupTutorialDataProvider.GetDataSerializer()
+            .Save(seen.ToDictionary(PopupTutorialDataProvider.GetKeyNameByType, _ => true));
     }
 }

@@ -58,7 +58,8 @@ public partial class TestApp : IDisposable
         App.MakeCurrent();
         for (double waited = 0; !condition(); waited += FrameSeconds)
         {
-            if (waited > within_seconds) throw new TimeoutException($"Never happened: {what}\nOn screen: {string.Join(" | ", Texts)}\n{UnexpectedErrors()}");
+            if (waited > within_seconds)
+                throw new TimeoutException($"Never happened: {what}\nOn screen: {string.Join(" | ", Texts)}\n{UnexpectedErrors()}");
             Step();
         }
         return this;

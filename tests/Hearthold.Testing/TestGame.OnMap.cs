@@ -67,7 +67,9 @@ public partial class TestGame
         return this;
     }
 
-    /// <summary>One tap on a cell, which must be on screen and clear of the menu and the HUD. It never counts as a double tap.</summary>
+    /// <summary>
+    /// One tap on a cell, which must be on screen and clear of the menu and the HUD. It never counts as a double tap.
+    /// </summary>
     public TestGame ClickCell(int x, int y)
     {
         var (point, button) = (Grid.GetCellCenter(new(x, y)), Screen.full_screen_button);

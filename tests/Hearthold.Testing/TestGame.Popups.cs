@@ -5,7 +5,8 @@ public partial class TestGame
     public TutorialPopupManager Popups => Get<TutorialPopupManager>();
 
     /// <summary>A player who has yet to see these popups, with so many seconds of play behind them. Go on with EnterMap.</summary>
-    public TestGame AsPlayerDueFor(IEnumerable<PopupTutorialType> popups, double played = 0, int kindness = DefaultKindness, int level = 1)
+    public TestGame AsPlayerDueFor(
+        IEnumerable<PopupTutorialType> popups, double played = 0, int kindness = DefaultKindness, int level = 1)
     {
         AsReturningPlayer(kindness, level, unseen_popups: popups);
         AsMainThread(() => GlobalTimersProvider.GetDataSerializer().Save(new()

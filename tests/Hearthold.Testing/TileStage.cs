@@ -15,14 +15,15 @@ public sealed class TileStage : TestApp
     public BuildingDisplayObjectPool Pool { get; }
 
     /// <param name="builders">So many have joined an unfinished building; by default it is finished.</param>
-    public BuildingDisplay Place(BuildingType kind, Cell cell, int? builders = null, bool helped = false) => (BuildingDisplay)Place(new()
-    {
-        building_type = kind,
-        x = cell.x,
-        y = cell.y,
-        build_in_progress = builders is not null,
-        builders = [.. Enumerable.Range(0, builders ?? 1).Select(number => $"builder-{number}")],
-    }, helped);
+    public BuildingDisplay Place(BuildingType kind, Cell cell, int? builders = null, bool helped = false) =>
+        (BuildingDisplay)Place(new()
+        {
+            building_type = kind,
+            x = cell.x,
+            y = cell.y,
+            build_in_progress = builders is not null,
+            builders = [.. Enumerable.Range(0, builders ?? 1).Select(number => $"builder-{number}")],
+        }, helped);
 
     public BaseBuildingDisplay Place(BuildingData data, bool helped = false)
     {

@@ -13,7 +13,8 @@ public static class DesktopGame
         using var instance = SingleInstance.ClaimOrHandOver(given.DataFolder, given.Link);
         if (instance is null)
         {
-            Console.WriteLine($"{GameApp.Name} is already running on {given.DataFolder}. For a second player, give another --data-dir.");
+            Console.WriteLine(
+                $"{GameApp.Name} is already running on {given.DataFolder}. For a second player, give another --data-dir.");
             return;
         }
 

@@ -14,7 +14,8 @@ public sealed class EmbeddedServer : IDisposable
     readonly Task hosting;
 
     /// <param name="trouble">Hears, on any thread, what keeps the server from starting, and null once nothing does.</param>
-    public EmbeddedServer(LocalServerOptions options, Action<string?> trouble) => hosting = Task.Run(() => HostAsync(options, trouble));
+    public EmbeddedServer(LocalServerOptions options, Action<string?> trouble) =>
+        hosting = Task.Run(() => HostAsync(options, trouble));
 
     public void Dispose()
     {

@@ -3,7 +3,9 @@ using Microsoft.Identity.Client.Extensions.Msal;
 
 namespace Hearthold.Desktop;
 
-/// <summary>One entry of the system's store for secrets: the Secret Service on Linux, the Keychain on macOS, DPAPI on Windows.</summary>
+/// <summary>
+/// One entry of the system's store for secrets: the Secret Service on Linux, the Keychain on macOS, DPAPI on Windows.
+/// </summary>
 public sealed class CredentialStore(string config_folder, string install_id) : IKeySourceStore
 {
     public string? Read() => Use(storage => storage.ReadData()) is { Length: > 0 } secret ? Encoding.UTF8.GetString(secret) : null;
@@ -20,7 +22,8 @@ public sealed class CredentialStore(string config_folder, string install_id) : I
         {
             return operation(Storage.Create(new StorageCreationPropertiesBuilder($"{install_id}.protected", config_folder)
                 .WithMacKeyChain(serviceName: GameApp.Name, accountName: install_id)
-                .WithLinuxKeyring("game.hearthold.key", MsalCacheHelper.LinuxKeyRingDefaultCollection, "Hearthold's key to its saved files",
+                .WithLinuxKeyring(
+                    "game.hearthold.key", MsalCacheHelper.LinuxKeyRingDefaultCollection, "Hearthold's key to its saved files",
                     new("application", "hearthold"), new("install", install_id))
                 .Build()));
         }

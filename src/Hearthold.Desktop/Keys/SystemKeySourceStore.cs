@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Hearthold.Desktop;
 
-/// <summary>Keeps the key source in the credential store or, on a system without one, in a file that only its owner can read.</summary>
+/// <summary>
+/// Keeps the key source in the credential store or, on a system without one, in a file that only its owner can read.
+/// </summary>
 public sealed class SystemKeySourceStore(IKeySourceStore credential_store, string fallback_file) : IKeySourceStore
 {
     public string FallbackFile => fallback_file;

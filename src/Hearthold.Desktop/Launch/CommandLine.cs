@@ -14,7 +14,8 @@ public static class CommandLine
         Dictionary<string, Option<string>> options = new()
         {
             ["data_dir"] = new("--data-dir") { HelpName = "DIR", Description = $"Where the game keeps its files [default: {Settings.UsualDataFolder}]" },
-            ["server"] = new("--server") { HelpName = "URL", Description = "The game server to play on [default: one on this computer]" },
+            ["server"] =
+                new("--server") { HelpName = "URL", Description = "The game server to play on [default: one on this computer]" },
             ["size"] = new("--size") { HelpName = "WxH", Description = "The size of the window [default: 1280x720]" },
         };
         var command = new RootCommand(

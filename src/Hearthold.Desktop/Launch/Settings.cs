@@ -18,7 +18,8 @@ public sealed class Settings
             .AddInMemoryCollection(options.Where(option => option.Value is not null))
             .Build();
         DataFolder = Path.GetFullPath(given["data_dir"] is { Length: > 0 } folder ? folder : UsualDataFolder);
-        values = new ConfigurationBuilder().AddConfiguration(ReadFile(Path.Combine(DataFolder, FileName))).AddConfiguration(given).Build();
+        values = new ConfigurationBuilder().AddConfiguration(ReadFile(Path.Combine(DataFolder, FileName))).AddConfiguration(given)
+            .Build();
         Link = link;
     }
 

@@ -78,7 +78,8 @@ public sealed class SingleInstance : IDisposable
     {
         try
         {
-            using var pipe = new NamedPipeClientStream(".", File.ReadAllText(Path.Combine(folder, pipe_file)), PipeDirection.Out, pipe_options);
+            using var pipe = new NamedPipeClientStream(
+                ".", File.ReadAllText(Path.Combine(folder, pipe_file)), PipeDirection.Out, pipe_options);
             pipe.Connect(timeout: 500);
             pipe.Write(Encoding.UTF8.GetBytes(link));
             return true;

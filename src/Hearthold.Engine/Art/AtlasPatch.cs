@@ -36,7 +36,8 @@ sealed class AtlasPatch
 
     public AtlasPatch Halved()
     {
-        using var shader = pixels!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+        using var shader =
+            pixels!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateScaleTranslation(0.5f, 0.5f, -padding / 2f, -padding / 2f));
         return new((Width + 1) / 2 - padding, (Height + 1) / 2 - padding, shader);
     }

@@ -12,7 +12,8 @@ public sealed class RasterSprite : IDisposable
     public RasterSprite(Sprite sprite, float sharpness = 1)
     {
         Sprite = sprite;
-        var size = Vector2.Round(sprite.Size * sharpness * (sprite.Tag("density") is { } tag ? SvgSheets.Numbers(tag)[0] : usual_density));
+        var size = Vector2.Round(
+            sprite.Size * sharpness * (sprite.Tag("density") is { } tag ? SvgSheets.Numbers(tag)[0] : usual_density));
         Density = size / sprite.Size;
 
         using var whole = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);

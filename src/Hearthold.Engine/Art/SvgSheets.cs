@@ -40,7 +40,8 @@ public sealed partial class SvgSheets
         var body = Expand(elements[(drawing.File, drawing.Id)], drawing.File, [], defs);
         return new XElement(svg + "svg",
             new XAttribute("width", drawing.Size.X), new XAttribute("height", drawing.Size.Y),
-            new XAttribute("viewBox", FormattableString.Invariant($"{drawing.Origin.X} {drawing.Origin.Y} {drawing.Size.X} {drawing.Size.Y}")),
+            new XAttribute("viewBox",
+                FormattableString.Invariant($"{drawing.Origin.X} {drawing.Origin.Y} {drawing.Size.X} {drawing.Size.Y}")),
             defs, body).ToString(SaveOptions.DisableFormatting);
     }
 
@@ -53,7 +54,8 @@ public sealed partial class SvgSheets
     }
 
     internal static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
 
     XElement Expand(XElement source, string file, Dictionary<string, string> palette, XElement defs)
     {
@@ -81,7 +83,8 @@ public sealed partial class SvgSheets
 
         if (tag == "use")
         {
-            var (target, target_file) = Find(source.Attributes().First(attribute => attribute.Name.LocalName == "href").Value, file);
+            var (target, target_file) =
+                Find(source.Attributes().First(attribute => attribute.Name.LocalName == "href").Value, file);
             string shift = $"translate({(string?)source.Attribute("x") ?? "0"} {(string?)source.Attribute("y") ?? "0"})";
             copy.SetAttributeValue("transform", $"{(string?)copy.Attribute("transform")} {shift}".Trim());
             copy.Add(Expand(target, target_file, palette, defs));

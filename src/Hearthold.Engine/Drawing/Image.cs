@@ -57,7 +57,8 @@ public sealed class Image : Renderer, IMeasured, IFillable
         {
             int x = i % 3, y = i / 3;
             Vector2 from = new(source[x].X, source[y].Y), to = new(source[x + 1].X, source[y + 1].Y);
-            Vector2 corner = new(target[x].X, target[y].Y), scale = (new Vector2(target[x + 1].X, target[y + 1].Y) - corner) / (to - from);
+            Vector2 corner = new(target[x].X, target[y].Y),
+                scale = (new Vector2(target[x + 1].X, target[y + 1].Y) - corner) / (to - from);
             painter.SpritePart(sprite, from, to, corner - from * scale, scale, Color);
         }
     }

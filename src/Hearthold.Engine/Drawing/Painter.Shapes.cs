@@ -27,7 +27,8 @@ sealed partial class Painter
         float height = area.Size.Y;
         Canvas.Scale(height);
         Paint(Tinted(Color.White)).Shader = shader;
-        Canvas.DrawRoundRect(Rounded(new(area.Center / height, area.Size / height), top_radius / height, bottom_radius / height), paint);
+        Canvas.DrawRoundRect(
+            Rounded(new(area.Center / height, area.Size / height), top_radius / height, bottom_radius / height), paint);
         paint.Shader = null;
     }
 
@@ -37,7 +38,8 @@ sealed partial class Painter
         BeginClip(Matrix);
         var half = size / 2;
         if (mode == FillMode.FromLeft) Canvas.ClipRect(new(-half.X, -half.Y, size.X * fill - half.X, half.Y), antialias: true);
-        else if (mode == FillMode.FromBottom) Canvas.ClipRect(new(-half.X, half.Y - size.Y * fill, half.X, half.Y), antialias: true);
+        else if (mode == FillMode.FromBottom) Canvas.ClipRect(
+            new(-half.X, half.Y - size.Y * fill, half.X, half.Y), antialias: true);
         else
         {
             Canvas.Scale(half.Length());
@@ -78,7 +80,8 @@ sealed partial class Painter
     (Vector2 Centre, Vector2 Reach) OnDevice(Bounds area)
     {
         var matrix = Matrix;
-        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * area.Extents.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * area.Extents.Y;
+        var reach =
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * area.Extents.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * area.Extents.Y;
         return (Vector2.Transform(area.Center, matrix), reach + Vector2.One);
     }
 

@@ -14,7 +14,9 @@ sealed partial class Painter
     public float Alpha { get; set; }
     public float Grey { get; set; }
 
-    /// <summary>Device pixels to one of the renderer's, leaving animation aside so that a pop-in keeps to one level of detail.</summary>
+    /// <summary>
+    /// Device pixels to one of the renderer's, leaving animation aside so that a pop-in keeps to one level of detail.
+    /// </summary>
     public float Detail { get; set; }
 
     /// <summary>Device pixels that sprites have covered since it was last reset. A turned one counts only roughly.</summary>
@@ -30,7 +32,8 @@ sealed partial class Painter
     {
         if (!Matrix3x2.Invert(Matrix, out var inverse)) return default;
         var centre = Vector2.Transform(DeviceSize / 2, inverse);
-        var reach = (Vector2.Abs(new(inverse.M11, inverse.M12)) * DeviceSize.X + Vector2.Abs(new(inverse.M21, inverse.M22)) * DeviceSize.Y) / 2;
+        var reach = (Vector2.Abs(new(inverse.M11, inverse.M12)) * DeviceSize.X
+            + Vector2.Abs(new(inverse.M21, inverse.M22)) * DeviceSize.Y) / 2;
         return (centre - reach, centre + reach);
     }
 
@@ -52,7 +55,8 @@ sealed partial class Painter
         Vector2 centre = origin + (across + down) / 2, reach = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
         if (IsOffScreen(centre, reach)) return;
         if (OverlapsWaitingText(centre, reach)) Flush();
-        var covered = Vector2.ClampNative(origin + across + down, default, DeviceSize) - Vector2.ClampNative(origin, default, DeviceSize);
+        var covered =
+            Vector2.ClampNative(origin + across + down, default, DeviceSize) - Vector2.ClampNative(origin, default, DeviceSize);
         SpriteArea += Math.Abs(covered.X * covered.Y);
 
         // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.

@@ -1,6 +1,8 @@
 namespace Hearthold.Engine;
 
-/// <summary>Small pictures thrown from a rectangle. Measures are pixels (y upward), seconds and degrees; pairs are ranges.</summary>
+/// <summary>
+/// Small pictures thrown from a rectangle. Measures are pixels (y upward), seconds and degrees; pairs are ranges.
+/// </summary>
 public sealed class ParticleSystem : Renderer, IAnimate
 {
     const int most_particles = 1000;
@@ -65,11 +67,12 @@ public sealed class ParticleSystem : Renderer, IAnimate
             if (FromEdges) place[Rng.Range(0, 2)] = Rng.Range(0, 2) - 0.5f;
             place *= Shape;
             if (Space is not null) place = Space.ToLocal(Object.ToWorld(place / Units.Pixels)) * Units.Pixels;
-            particles.Add(new(Rng.Pick(Sprites), Colors.Count > 0 ? Rng.Pick(Colors) : Color, Draw(Lifetime), Draw(Scale), Draw(Spin))
-            {
-                Position = place,
-                Velocity = new Vector2(cos, sin) * Draw(Speed),
-            });
+            particles.Add(
+                new(Rng.Pick(Sprites), Colors.Count > 0 ? Rng.Pick(Colors) : Color, Draw(Lifetime), Draw(Scale), Draw(Spin))
+                {
+                    Position = place,
+                    Velocity = new Vector2(cos, sin) * Draw(Speed),
+                });
         }
 
         static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

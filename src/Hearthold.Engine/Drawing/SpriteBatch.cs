@@ -10,7 +10,8 @@ sealed unsafe partial class SpriteBatch
 
     readonly Vector2[] positions = new Vector2[capacity * 4], texels = new Vector2[capacity * 4];
     readonly uint[] colors = new uint[capacity * 4];
-    readonly ushort[] indices = [.. Enumerable.Range(0, capacity * 6).Select(i => (ushort)(i / 6 * 4 + (i % 6 < 3 ? i % 6 : i % 6 - 2)))];
+    readonly ushort[] indices =
+        [.. Enumerable.Range(0, capacity * 6).Select(i => (ushort)(i / 6 * 4 + (i % 6 < 3 ? i % 6 : i % 6 - 2)))];
     readonly SKColorFilter?[] grey_filters = new SKColorFilter[grey_steps + 1];
     readonly SKPaint paint = new();
     SKShader? texture;
@@ -21,15 +22,18 @@ sealed unsafe partial class SpriteBatch
     /// <summary>Sprites drawn since it was last reset.</summary>
     public int Total { get; set; }
 
-    public void Add(SKShader shader, float grey, Vector2 corner, Vector2 across, Vector2 down, Vector2 texel_min, Vector2 texel_max, SKColor color)
+    public void Add(SKShader shader, float grey, Vector2 corner, Vector2 across, Vector2 down, Vector2 texel_min,
+        Vector2 texel_max, SKColor color)
     {
         int step = (int)(grey * grey_steps + 0.5f);
         if (shader != texture || step != grey_step || count == capacity) Flush();
         (texture, grey_step) = (shader, step);
 
         int at = count++ * 4;
-        (positions[at], positions[at + 1], positions[at + 2], positions[at + 3]) = (corner, corner + across, corner + down, corner + across + down);
-        (texels[at], texels[at + 1], texels[at + 2], texels[at + 3]) = (texel_min, new(texel_max.X, texel_min.Y), new(texel_min.X, texel_max.Y), texel_max);
+        (positions[at], positions[at + 1], positions[at + 2], positions[at + 3]) =
+            (corner, corner + across, corner + down, corner + across + down);
+        (texels[at], texels[at + 1], texels[at + 2], texels[at + 3]) =
+            (texel_min, new(texel_max.X, texel_min.Y), new(texel_min.X, texel_max.Y), texel_max);
         colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = (uint)color;
         Total++;
     }
@@ -69,7 +73,8 @@ sealed unsafe partial class SpriteBatch
 
     // The managed wrappers want arrays of the exact length and make an object a call, which would be garbage every frame.
     [LibraryImport("libSkiaSharp")]
-    private static partial nint sk_vertices_make_copy(int mode, int count, void* positions, void* texels, void* colors, int index_count, void* indices);
+    private static partial nint sk_vertices_make_copy(
+        int mode, int count, void* positions, void* texels, void* colors, int index_count, void* indices);
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_canvas_draw_vertices(nint canvas, nint vertices, int blend_mode, nint paint);

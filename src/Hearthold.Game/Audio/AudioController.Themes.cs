@@ -88,7 +88,9 @@ public sealed partial class AudioController
         Retire(theme_controller, linger_seconds: 0);
     }
 
-    /// <summary>Music is megabytes a minute, so of what is not playing only the scene's own theme is kept, which will be back.</summary>
+    /// <summary>
+    /// Music is megabytes a minute, so of what is not playing only the scene's own theme is kept, which will be back.
+    /// </summary>
     void Retire(ThemeController theme_controller, float linger_seconds)
     {
         theme_controller.DestroyChannels(linger_seconds);

@@ -28,7 +28,9 @@ public sealed record GameSettings
     /// <summary>The invitation to the community's chat. Without one, the chat's button and popups are not offered.</summary>
     public Uri? CommunityLink { get; init; }
 
-    /// <summary>How many tile views the game scene makes ahead: a usual window's worth, at the widest zoom. More are made at need.</summary>
+    /// <summary>
+    /// How many tile views the game scene makes ahead: a usual window's worth, at the widest zoom. More are made at need.
+    /// </summary>
     public int ReadyTileViews { get; init; } = 1500;
 
     sealed class Holder

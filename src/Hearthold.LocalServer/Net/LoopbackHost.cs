@@ -25,7 +25,8 @@ internal sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
     {
         var (options, no_log) = (new KestrelServerOptions(), NullLoggerFactory.Instance);
         options.Listen(IPAddress.Loopback, port, added => listener = added);
-        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), no_log), no_log);
+        kestrel = new(
+            Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), no_log), no_log);
         web_sockets = new(serve, Options.Create(new WebSocketOptions()), no_log);
     }
 

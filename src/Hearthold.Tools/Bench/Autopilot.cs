@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Tools;
 
-/// <summary>Ordinary play in short: builds, gains a level, looks around near and far, opens the menus, reconnects, and quits.</summary>
+/// <summary>
+/// Ordinary play in short: builds, gains a level, looks around near and far, opens the menus, reconnects, and quits.
+/// </summary>
 sealed class Autopilot : Component
 {
     static InputQueue Keys => App.Current.Input;

@@ -46,7 +46,8 @@ public sealed class BareLoop(GlWindow window, int count, int sprite_size) : IDis
 
     static int Pitch(int size) => size * 4 / 3;
 
-    static SKRect Slot(int index, int size) => SKRect.Create(index % columns * Pitch(size), index / columns * Pitch(size), size, size);
+    static SKRect Slot(int index, int size) =>
+        SKRect.Create(index % columns * Pitch(size), index / columns * Pitch(size), size, size);
 
     static SKImage MakeAtlas(GRContext gpu, int size)
     {

@@ -32,7 +32,8 @@ sealed class BenchGame : IDisposable
         for (int player = 0; player < BusyWorld.Players; player++) world.BuildNear(new(0, 0), PlayerId);
         int end = Time.Frame + settling_frames;
         Until(() => Time.Frame >= end);
-        if (ContextUIController.GetObject().active_context == UIContextType.None) throw new InvalidOperationException("No menu is open.");
+        if (ContextUIController.GetObject().active_context == UIContextType.None)
+            throw new InvalidOperationException("No menu is open.");
     }
 
     public App App { get; }

@@ -43,13 +43,15 @@ sealed class BusyWorld : IDisposable
     {
         var cell = center + new Cell(random.Next(-18, 19), random.Next(-6, 11));
         var tile = AnyTile(cell, player_ids[builds++ % Players]);
-        Server.Push(told_player, new AddRemoteBuildingData { placement_data = new(tile, cell.x, cell.y, BuildActionOrigin.PLAYER) });
+        Server.Push(
+            told_player, new AddRemoteBuildingData { placement_data = new(tile, cell.x, cell.y, BuildActionOrigin.PLAYER) });
     }
 
     /// <summary>Sends a player a full chunk that is not on the map.</summary>
     public void SendChunk(Cell corner, int side, string told_player)
     {
-        var area = new AreaData { x_start = corner.x, y_start = corner.y, x_end = corner.x + side - 1, y_end = corner.y + side - 1 };
+        var area =
+            new AreaData { x_start = corner.x, y_start = corner.y, x_end = corner.x + side - 1, y_end = corner.y + side - 1 };
         Server.Push(told_player, new GetBuildingsByChunkResponse
         {
             x_center = corner.x + side / 2,

@@ -30,7 +30,8 @@ public sealed class FrameSamples
         return samples;
     }
 
-    public static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+    public static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
 
     public static double Median(List<double> values) => Percentile(values, 50);
 

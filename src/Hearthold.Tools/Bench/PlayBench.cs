@@ -6,7 +6,9 @@ using Hearthold.Desktop;
 
 namespace Hearthold.Tools;
 
-/// <summary>The program itself, from a cold start: a real window, sound, and the local server with its village and neighbours.</summary>
+/// <summary>
+/// The program itself, from a cold start: a real window, sound, and the local server with its village and neighbours.
+/// </summary>
 static class PlayBench
 {
     const string session_command = "session";
@@ -15,7 +17,8 @@ static class PlayBench
     {
         using var profile = BenchProfile.Create();
         string program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Tools");
-        using var session = Process.Start(program, ["bench", session_command, profile.Path, $"{FreePort()}", $"{Stopwatch.GetTimestamp()}"]);
+        using var session =
+            Process.Start(program, ["bench", session_command, profile.Path, $"{FreePort()}", $"{Stopwatch.GetTimestamp()}"]);
         session.WaitForExit();
         card.AllMet &= session.ExitCode == 0;
     }

@@ -32,7 +32,8 @@ sealed class PlayDiary(long launched)
         card.Limit("art ready, into the intro", art.Seconds - intro.Seconds, 3, " s");
         card.Note("longest frame until then", $"{while_loading.Max(frame => frame.Milliseconds):F0} ms");
         card.Note("on the map", $"{frames.First(frame => frame.OnMap).Seconds:F2} s");
-        card.Note("frame that builds the game scene", $"{loads[0].Milliseconds:F0} ms at first, {loads[^1].Milliseconds:F0} ms at a reload");
+        card.Note("frame that builds the game scene",
+            $"{loads[0].Milliseconds:F0} ms at first, {loads[^1].Milliseconds:F0} ms at a reload");
         card.Limit("peak memory", peak, 400, " MiB");
     }
 

@@ -13,5 +13,6 @@ sealed class MapGallery : IGallery
     ];
 
     static TestGame Village() =>
-        new TestGame(world => world with { Village = true, CharacterAreas = true, Neighbours = 5 }).AsReturningPlayer(level: 4).EnterMap();
+        new TestGame(world => world with { Village = true, CharacterAreas = true, Neighbours = 5 }).AsReturningPlayer(level: 4)
+            .EnterMap();
 }

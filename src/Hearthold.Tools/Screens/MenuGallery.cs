@@ -16,7 +16,8 @@ sealed class MenuGallery : IGallery
         new("menu-tab-hint", TabHint),
         new("menu-upgrade", () => new MenuStage(xp: 150).Open(UIContextType.UpgradeAndStatus, House1)),
         new("menu-recent", () =>
-            new MenuStage().HavingBuilt(Flower, Water, House1).Open(UIContextType.BuildOnBiome, Grass).Click("Recent Tab").Advance(1)),
+            new MenuStage().HavingBuilt(Flower, Water, House1).Open(UIContextType.BuildOnBiome, Grass).Click("Recent Tab")
+                .Advance(1)),
         new("menu-status", () => Built(UIContextType.BuildingStatus, Grandest, "Juniper", "Mika", "Ann", "Bartholomew")),
         new("menu-status-village", () =>
             new MenuStage().Open(UIContextType.BuildingStatus, StonePath, PlayerDataResolver.SERVER_USER_ID)),

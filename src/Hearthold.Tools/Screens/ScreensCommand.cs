@@ -18,11 +18,13 @@ public static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var only = new Option<string>("--only") { Description = "Only screens whose names contain this", DefaultValueFactory = _ => "" };
+        var only =
+            new Option<string>("--only") { Description = "Only screens whose names contain this", DefaultValueFactory = _ => "" };
         var shape = new Option<string[]>("--shape") { Description = "Window shapes", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => ["desktop"] };
         shape.AcceptOnlyFromAmong([.. shapes.Keys]);
         var command = new Command("screens", "Renders every screen of the game to PNG files") { folder, only, shape };
-        command.SetAction(parsed => Render(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(only)!, parsed.GetValue(shape)!));
+        command.SetAction(parsed =>
+            Render(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(only)!, parsed.GetValue(shape)!));
         return command;
     }
 

@@ -4,7 +4,8 @@ sealed class TroubleGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        Failure("failure-profile", () => new UnreadableFileException(DataFolder.PathOf(DataFolder.IdentityFile), new IOException())),
+        Failure("failure-profile", () =>
+            new UnreadableFileException(DataFolder.PathOf(DataFolder.IdentityFile), new IOException())),
         Failure("failure-key", () => new KeyUnavailableException(files_exist: true)),
         Failure("failure-other", () => new InvalidDataException("Cannot read ServerData: the answer has no server_id.")),
         new("failure-saving", () =>

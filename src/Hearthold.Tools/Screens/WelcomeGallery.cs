@@ -11,10 +11,12 @@ sealed class WelcomeGallery : IGallery
         new("welcome-gift", () => Named().Press(Key.Return).Advance(2)),
         new("welcome-connecting", () => Showing(screen => screen.UpdateConnectionScreenStatus("Connecting", true, false))),
         new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
-        new("welcome-kicked", () => Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
+        new("welcome-kicked", () =>
+            Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
         new("welcome-servers", () => Servers().Advance(1)),
         new("welcome-servers-event", () => Servers().Press(Key.LeftArrow).Press(Key.M).Advance(1)),
-        .. Enumerable.Range(0, ServerDataProvider.MaxKnownServers).Select(ix => new Shot($"welcome-servers-look-{ix}", () => Look(ix))),
+        .. Enumerable.Range(0, ServerDataProvider.MaxKnownServers)
+            .Select(ix => new Shot($"welcome-servers-look-{ix}", () => Look(ix))),
         new("welcome-add-server", () => Servers().Press(Key.A).Type("meadow").Press(Key.Return).Advance(1)),
         new("admin-login", () => TestGame.OnMap().Press(Key.O).Press(Key.A).Advance(1).Type("secret").Step()),
         new("admin-ban", Ban),

@@ -32,7 +32,8 @@ static class ContactSheets
         foreach (var (index, rule) in rules.Index())
         {
             var cell = new Cell(index % columns * 2, -index / columns * 2);
-            stage.Place(rule.building_type, cell, unfinished ? 1 + index % (rule.required_builders - 1) : null, helped: index % 4 == 3);
+            stage.Place(
+                rule.building_type, cell, unfinished ? 1 + index % (rule.required_builders - 1) : null, helped: index % 4 == 3);
 
             var name = Ui.Paragraph(name_style, rule.building_name).Free().AtMost(width: 112).OnLayer(Layers.OverMap);
             name.Object.LocalPosition = stage.Grid.GetGridLocalCellCenter(cell) + Units.FromPixels(0, -49);
@@ -45,7 +46,8 @@ static class ContactSheets
     {
         using var stage = new TileStage();
         var cards = rules.Select(rule => Ui.Panel(
-            on_floor ? Theme.Paper : TileTemplate.Of(rule).button_color, 14, new TileIcon(56, on_floor).Show(rule)).Sized(68).Object);
+            on_floor ? Theme.Paper : TileTemplate.Of(rule).button_color, 14, new TileIcon(56, on_floor).Show(rule)).Sized(68)
+                .Object);
         var sheet = Ui.Grid(icon_columns, 6, cards).Padded(12);
         stage.Add(sheet);
         Frame(stage, sheet.Size);

@@ -11,7 +11,8 @@ public static class TilesCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var command = new Command("tiles", "Renders a contact sheet of each biome's tiles, and the village at several zooms") { folder };
+        var command =
+            new Command("tiles", "Renders a contact sheet of each biome's tiles, and the village at several zooms") { folder };
         command.SetAction(async (parsed, _) =>
         {
             foreach (var (name, picture) in ContactSheets.All().Concat(Landscapes(await Village())))

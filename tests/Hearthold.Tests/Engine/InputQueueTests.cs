@@ -19,7 +19,8 @@ public sealed class InputQueueTests : IDisposable
         Queue.ReleaseAll();
         app.Step();
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Canceled], Input.MouseEvents.ToArray().Select(each => each.Phase));
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Canceled],
+            Input.MouseEvents.ToArray().Select(each => each.Phase));
         Assert.Equal([true, false, true, false], Input.KeyEvents.ToArray().Select(each => each.Down));
         Assert.False(Input.IsHeld(Key.A));
     }

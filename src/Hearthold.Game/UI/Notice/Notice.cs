@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Hearthold.Game;
 
-/// <summary>A word from the system, over whatever scene is showing. It stands in for a share sheet, and warns of failed saves.</summary>
+/// <summary>
+/// A word from the system, over whatever scene is showing. It stands in for a share sheet, and warns of failed saves.
+/// </summary>
 public sealed class Notice : Component
 {
     const float seconds_shown = 2.5f, seconds_warned = 8;

@@ -51,10 +51,12 @@ public static class SkyLayout
 
     static SceneObject FarIslets() =>
         Ui.Stack(
-            FarIslet(Anchor.Left, 130, 70, 0.42f, Theme.Sand, new("tiles/PalmTree2", -50, 0, 2.2f), new("tiles/Parasol", 60, -6, 1.6f)),
+            FarIslet(Anchor.Left, 130, 70, 0.42f, Theme.Sand, new("tiles/PalmTree2", -50, 0, 2.2f),
+                new("tiles/Parasol", 60, -6, 1.6f)),
             FarIslet(Anchor.Right, 150, -110, 0.5f, Theme.Grass, new("intro/pine", 70, 6, 2), new("intro/mill", -40, -4, 2.2f)))
         .Covering().Adapting((islets, size) => islets.Alpha = size.X < 1100 ? 0 : 1);
 
     static SceneObject FarIslet(Anchor anchor, float x, float y, float scale, Color turf, params IsletProp[] props) =>
-        Ui.Stack(IsletLayout.Ground(turf, props).Scaled(scale)).Floating(anchor, x, y).As(new EndlessClip(Motion.Bob, head_start: scale * 9));
+        Ui.Stack(IsletLayout.Ground(turf, props).Scaled(scale)).Floating(anchor, x, y)
+            .As(new EndlessClip(Motion.Bob, head_start: scale * 9));
 }

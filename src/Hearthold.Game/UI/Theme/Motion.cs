@@ -4,8 +4,10 @@ namespace Hearthold.Game;
 public static class Motion
 {
     public static readonly Clip FadeIn = new Clip("FadeIn", 0.2f).Alpha(Curve.From(0, 1));
-    public static readonly Clip PopIn = new Clip("PopIn", 0.32f).Scale(Curve.From(0.6f, 1, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.4f));
-    public static readonly Clip SlideUp = new Clip("SlideUp", 0.3f).Y(Curve.From(-36, 0, Ease.OutBack)).Alpha(Curve.From(0, 1).During(0, 0.5f));
+    public static readonly Clip PopIn = new Clip("PopIn", 0.32f).Scale(Curve.From(0.6f, 1, Ease.OutBack))
+        .Alpha(Curve.From(0, 1).During(0, 0.4f));
+    public static readonly Clip SlideUp = new Clip("SlideUp", 0.3f).Y(Curve.From(-36, 0, Ease.OutBack))
+        .Alpha(Curve.From(0, 1).During(0, 0.5f));
     public static readonly Clip Bump = new Clip("Bump", 0.25f).Scale(Curve.Keys((0, 1), (0.35f, 1.2f), (1, 1)));
     public static readonly Clip Bob = new Clip("Bob", 2.4f, loops: true).Y(Curve.Wave(4));
     public static readonly Clip Pulse = new Clip("Pulse", 1.2f, loops: true).Scale(Curve.Wave(0.05f, around: 1));

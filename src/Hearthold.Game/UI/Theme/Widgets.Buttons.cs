@@ -38,7 +38,8 @@ public static partial class Widgets
     public static T WithKeyHint<T>(this T node, Key key) where T : ISceneNode =>
         key == Key.None ? node : node.Holding(KeyCap(Ui.Label(Theme.Tag, KeyName(key))).Floating(Anchor.BottomRight, -5, -9));
 
-    public static Panel KeyCap(Label name) => Ui.Panel(Theme.Shade(Theme.SoftInk), radius: 6, name).High(18).AtLeast(width: 18).Padded(4, 0);
+    public static Panel KeyCap(Label name) =>
+        Ui.Panel(Theme.Shade(Theme.SoftInk), radius: 6, name).High(18).AtLeast(width: 18).Padded(4, 0);
 
     public static string KeyName(Key key) => key switch
     {

@@ -2,7 +2,8 @@ namespace Hearthold.Tests;
 
 public class NoiseTests
 {
-    static readonly Cell[] cells = [.. from x in Enumerable.Range(-100, 200) from y in Enumerable.Range(-100, 200) select new Cell(x, y)];
+    static readonly Cell[] cells =
+        [.. from x in Enumerable.Range(-100, 200) from y in Enumerable.Range(-100, 200) select new Cell(x, y)];
 
     [Fact]
     public void It_fills_its_range_without_jumps()

@@ -62,7 +62,8 @@ public sealed class CommandLineTests : IDisposable
         File.WriteAllText(folder["file"], "");
         string inside_a_file = Path.Combine(folder["file"], "data");
 
-        Assert.Contains(inside_a_file, Assert.Throws<LaunchException>(() => SingleInstance.ClaimOrHandOver(inside_a_file, null)).Message);
+        Assert.Contains(
+            inside_a_file, Assert.Throws<LaunchException>(() => SingleInstance.ClaimOrHandOver(inside_a_file, null)).Message);
     }
 
     int Run(params string[] arguments) =>

@@ -91,7 +91,8 @@ public sealed partial class FirstEveningTests : IDisposable
     {
         for (int column = 1; column <= 3; column++)
         {
-            Select(column).WaitFor("Build Biomes").Click("Grass").Click("Construction").Click("Cottage").WaitFor("Cottage evolution");
+            Select(column).WaitFor("Build Biomes").Click("Grass").Click("Construction").Click("Cottage")
+                .WaitFor("Cottage evolution");
         }
 
         game.WaitFor("Continue");

@@ -52,7 +52,8 @@ public sealed partial class RealWindow
     public RealWindow WaitFor(Func<ScreenReport, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Until(() => condition(Screen), what);
 
-    public RealWindow WaitForPicture(Func<Picture, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public RealWindow WaitForPicture(
+        Func<Picture, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Until(() => condition(Capture()), what);
 
     /// <summary>Waits until so many more frames have run.</summary>

@@ -62,7 +62,8 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         using var stranger = new TcpListener(IPAddress.Loopback, desktop.Port);
         stranger.Start();
-        void WaitForServer() => Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Hearthold, () => "No server.");
+        void WaitForServer() =>
+            Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Hearthold, () => "No server.");
 
         var ann = desktop.Launch("ann", "--size", "480x360").WaitFor($"Another program is using port {desktop.Port}");
         stranger.Stop();
@@ -79,7 +80,8 @@ public class RealWindowTests
     public void Without_a_display_or_OpenGL_there_is_one_clear_line()
     {
         using var desktop = new VirtualDesktop();
-        foreach (var (variable, message) in new[] { (("DISPLAY", ""), "no display"), (("MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3") })
+        foreach (var (
+            variable, message) in new[] { (("DISPLAY", ""), "no display"), (("MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3") })
         {
             var game = desktop.StartGame([variable]);
 

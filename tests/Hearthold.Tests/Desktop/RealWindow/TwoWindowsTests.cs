@@ -40,7 +40,8 @@ public class TwoWindowsTests
         ann.WaitFor(screen => screen.Find("Bob")?.X < screen.Width / 2 + 96);
         ann.Focus().Key("m").WaitFor("Frontier").Key("2").WaitFor(screen => IsAt(screen, new(100, 0)));
         bob.Focus().Key("j");
-        Poll.Until(() => world.GetBuilding(house) is { building_type: BuildingType.House2, build_in_progress: false }, () => "No house.");
+        Poll.Until(() => world.GetBuilding(house) is { building_type: BuildingType.House2, build_in_progress: false }, () =>
+            "No house.");
 
         // The bell is there once its key cap is.
         ann.Focus().WaitFor(screen => screen.Find("N") is not null).Key("n").WaitFor(screen => IsAt(screen, house));
@@ -56,9 +57,11 @@ public class TwoWindowsTests
     {
         desktop.AddReturningPlayer(name, level: 4);
         string link = $"https://example.org/hearthold?server_id={Protocol.GlobalServerId}&x={cell.x}&y={cell.y}";
-        return desktop.Launch(name, "--size", "640x360", link).WaitFor(screen => IsAt(screen, cell) && screen.Find("Recent") is not null);
+        return desktop.Launch(name, "--size", "640x360", link)
+            .WaitFor(screen => IsAt(screen, cell) && screen.Find("Recent") is not null);
     }
 
     /// <summary>The list of markers names cells too, so it must be closed.</summary>
-    static bool IsAt(Sdl.ScreenReport screen, Cell cell) => screen.Find($"{cell.x}, {cell.y}") is not null && !screen.Shows("Map centre");
+    static bool IsAt(Sdl.ScreenReport screen, Cell cell) =>
+        screen.Find($"{cell.x}, {cell.y}") is not null && !screen.Shows("Map centre");
 }

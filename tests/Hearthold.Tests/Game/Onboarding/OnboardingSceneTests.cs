@@ -31,7 +31,8 @@ public class OnboardingSceneTests
 
         Assert.Equal(
             ["EmptyTile", "BuildGrass", "BuildTree", "HelpTile", "JoinBuild", "Done"],
-            service.Events.Where(post => post.Summary.StartsWith("OnboardingStageReached")).Select(post => post["event_data.stage"]));
+            service.Events.Where(post => post.Summary.StartsWith("OnboardingStageReached"))
+                .Select(post => post["event_data.stage"]));
         Assert.Single(service.Events, post => post.Summary.Contains("Firebase::tutorial_done"));
     }
 

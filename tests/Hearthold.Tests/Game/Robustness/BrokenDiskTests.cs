@@ -31,7 +31,8 @@ public sealed class BrokenDiskTests
 
             using var next_start = EndlessSaver.Open(folder.Path);
             Assert.InRange(KindnessResourceController.GetObject().GetAmount(), confirmed, confirmed + 1);
-            Assert.Contains(PlayerDataProvider.GetObject().GetPlayerName(), new[] { $"Robin {confirmed}", $"Robin {confirmed + 1}" });
+            Assert.Contains(
+                PlayerDataProvider.GetObject().GetPlayerName(), new[] { $"Robin {confirmed}", $"Robin {confirmed + 1}" });
             ids.Add(PlayerDataProvider.GetObject().GetPlayerId());
         }
         Assert.Single(ids);

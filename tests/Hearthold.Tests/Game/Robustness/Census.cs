@@ -7,7 +7,8 @@ namespace Hearthold.Tests;
 /// <summary>Counts what one app holds on to. The size of the heap would not do, since other tests share it.</summary>
 static class Census
 {
-    const BindingFlags own_fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags own_fields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The objects within reach by class, listeners among them, and the entries of each kind of collection.</summary>
     public static Dictionary<string, int> Of(App app)

@@ -52,7 +52,8 @@ public sealed class CutLineTests
                 game.Reconnect().KeyUp(openers[cut % openers.Length]);
 
                 Assert.Equal(belongings, Belongings(game));
-                Assert.Equal(game.World.GetBuilding(new(1, 1))?.building_type, game.Grid.GetBuildingAtCell(new(1, 1))?.building_type);
+                Assert.Equal(
+                    game.World.GetBuilding(new(1, 1))?.building_type, game.Grid.GetBuildingAtCell(new(1, 1))?.building_type);
             }
             game.Linger(seconds: 10, frames: 40);
         }

@@ -96,7 +96,8 @@ public sealed class HostileServerTests
     public void Areas_that_are_absurd_only_together_are_dropped(int count, int side)
     {
         using var game = TestGame.OnMap();
-        var areas = Enumerable.Range(0, count).Select(i => new { x_start = i * side, x_end = (i + 1) * side - 1, y_end = side - 1 });
+        var areas = Enumerable.Range(0, count)
+            .Select(i => new { x_start = i * side, x_end = (i + 1) * side - 1, y_end = side - 1 });
 
         game.Server.Push(new { command = MessageNames.GetAllNpcsResponse, npcs = areas });
         game.Server.Push(new { command = MessageNames.GetBuildingsByChunkResponse, home_areas = areas });

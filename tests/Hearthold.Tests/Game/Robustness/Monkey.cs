@@ -1,10 +1,13 @@
 namespace Hearthold.Tests;
 
-/// <summary>Plays at random. It aims at controls more often than chance would, or it would hardly get past a first screen.</summary>
+/// <summary>
+/// Plays at random. It aims at controls more often than chance would, or it would hardly get past a first screen.
+/// </summary>
 sealed class Monkey(TestGame game, Random dice)
 {
     static readonly Key[] keys = Enum.GetValues<Key>();
-    static readonly (int width, int height)[] windows = [(1280, 720), (324, 720), (2560, 1080), (720, 720), (405, 900), (3840, 720)];
+    static readonly (int width, int height)[] windows =
+        [(1280, 720), (324, 720), (2560, 1080), (720, 720), (405, 900), (3840, 720)];
     static readonly string[] texts = ["Ann", " ", "<b>{0}</b>", "🏠é\u202e", TestGame.AdminPassword, new('W', 300)];
 
     readonly Queue<string> recent = [];

@@ -2,7 +2,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Hearthold.Tests;
 
-/// <summary>Every message that a server sends, with every field filled, and aimed at what a player at (0, 0) is looking at.</summary>
+/// <summary>
+/// Every message that a server sends, with every field filled, and aimed at what a player at (0, 0) is looking at.
+/// </summary>
 static class SoundMessages
 {
     const string ann = "aaaaaaaa-0000-0000-0000-000000000001";
@@ -46,7 +48,8 @@ static class SoundMessages
         (MessageNames.GetAllServersResponse, new { servers = new[] { server } }),
         (MessageNames.GetServerExistsResponse, new { exists = true, server_id = "fair" }),
         (MessageNames.AuthenticateAsServerAdminResponse, new { authenticated = true }),
-        (MessageNames.ConnectedWithServer, new { status = 0, server_id = Protocol.GlobalServerId, is_admin = true, reason = "Full" }),
+        (MessageNames.ConnectedWithServer,
+            new { status = 0, server_id = Protocol.GlobalServerId, is_admin = true, reason = "Full" }),
         (MessageNames.QueuePlaceUpdate, new { place = 1 }),
         (MessageNames.GetStartingPointResponse, cell),
         (MessageNames.ForceDisconnect, new { reason = "Out" }),

@@ -8,7 +8,8 @@ public class CanvasGroupTests
         using var rig = new ControlRig();
         CanvasGroupController Group(CanvasGroupType type) =>
             rig.Place($"{type}", new CustomButton()).As(new CanvasGroupController { canvas_group_type = type });
-        CanvasGroupController[] groups = [Group(CanvasGroupType.Settings), Group(CanvasGroupType.Settings), Group(CanvasGroupType.ExitHideUI)];
+        CanvasGroupController[] groups =
+            [Group(CanvasGroupType.Settings), Group(CanvasGroupType.Settings), Group(CanvasGroupType.ExitHideUI)];
         var hud = rig.Place(new CanvasGroupControllerManager());
 
         groups[1].HideUI();

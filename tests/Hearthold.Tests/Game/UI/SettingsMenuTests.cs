@@ -63,7 +63,8 @@ public class SettingsMenuTests
     [InlineData(DeviceType.Handheld, false)]
     public void Only_a_pc_can_quit(DeviceType device, bool can_quit)
     {
-        using var game = new TestGame(configure: info => info with { DeviceType = device }).AsReturningPlayer().EnterMap().Press(Key.O);
+        using var game = new TestGame(configure: info => info with { DeviceType = device }).AsReturningPlayer().EnterMap()
+            .Press(Key.O);
         Assert.Equal(can_quit, game.Shows("Quit"));
 
         if (can_quit) game.Get<CloseGamePcButton>().Click();

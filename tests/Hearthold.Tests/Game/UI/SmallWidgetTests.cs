@@ -60,7 +60,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void A_button_does_not_click_while_its_placeholder_shows()
     {
-        var switcher = rig.Place("click", new CustomButton()).As(new ObjectSwitcher { button_holder = new(), secondary_obj = new() });
+        var switcher = rig.Place("click", new CustomButton())
+            .As(new ObjectSwitcher { button_holder = new(), secondary_obj = new() });
 
         switcher.SetAsSecondaryObj();
         rig.Click(switcher);

@@ -31,8 +31,10 @@ public sealed class HomeAndHotzoneTests : IDisposable
         var own_center = homes.GetLocalHomeCenterCell();
         var endless = Home("giant", int.MinValue, int.MaxValue);
 
-        game.Server.Push(new GetBuildingsByChunkResponse { home_areas = [Home("ann", 0, 2), endless, Home(game.PlayerId, 10, 12)] });
-        game.Server.Push(new GetPlayerHomeResponse { command = MessageNames.PushAddRemotePlayerHome, home_area = Home("bob", 2, 4) });
+        game.Server.Push(
+            new GetBuildingsByChunkResponse { home_areas = [Home("ann", 0, 2), endless, Home(game.PlayerId, 10, 12)] });
+        game.Server.Push(
+            new GetPlayerHomeResponse { command = MessageNames.PushAddRemotePlayerHome, home_area = Home("bob", 2, 4) });
         game.Server.Push(new GetPlayerHomeResponse { command = MessageNames.PushAddRemotePlayerHome, home_area = endless });
         game.Server.Push(new GetPlayerHomeResponse { home_area = endless }).Push(new GetPlayerHomeResponse());
         game.Step();

@@ -6,7 +6,8 @@ public class TileArtTests
 {
     static readonly string[] part_idles = ["spin", "flicker", "glint", "hover", "rise"];
 
-    static IEnumerable<TileTemplate> Templates => Enum.GetValues<BuildingType>().Select(kind => TileTemplate.Of(TileCatalogue.Default[kind]));
+    static IEnumerable<TileTemplate> Templates =>
+        Enum.GetValues<BuildingType>().Select(kind => TileTemplate.Of(TileCatalogue.Default[kind]));
 
     [Fact]
     public void Every_kind_has_a_picture_of_its_own()
@@ -45,7 +46,8 @@ public class TileArtTests
             bool moves_a_part = part_idles.Contains(art.idle?.Name);
 
             Assert.True(moves_a_part == art.moving is not null, $"{whole} and its moving part disagree");
-            Assert.All(art.variants.Concat(art.stills).Append(art.moving ?? whole), sprite => Assert.Equal(whole.Size, sprite.Size));
+            Assert.All(art.variants.Concat(art.stills).Append(art.moving ?? whole), sprite =>
+                Assert.Equal(whole.Size, sprite.Size));
             if (template.set_as_floor) Assert.True(moves_a_part || art.idle is null, $"{whole} would move off its cell");
             else Assert.True(moves_a_part == (art.stills[0] != whole), $"{whole} and its still part disagree");
         }

@@ -6,7 +6,8 @@ public class TileViewTests
     public void Views_wait_unseen_for_the_wave_from_the_start_cell()
     {
         using var stage = new TileStage().LookAt(0.5f, 0.5f);
-        BuildingDisplay[] views = [.. new Cell[] { new(0, 0), new(2, -1), new(40, 0) }.Select(cell => stage.Place(BuildingType.Grass, cell))];
+        BuildingDisplay[] views =
+            [.. new Cell[] { new(0, 0), new(2, -1), new(40, 0) }.Select(cell => stage.Place(BuildingType.Grass, cell))];
         int Shown() => views.Count(view => view.Object.Alpha > 0);
 
         stage.Advance(1);
@@ -90,7 +91,8 @@ public class TileViewTests
             Assert.Same(view, stage.Place(BuildingType.Stone, cell));
             stage.Step();
 
-            stage.Catalogue.GetBuildingDisplay(BuildingType.Stone).GetBuildingSpritesPostNoise(cell, out var thing, out var floor, out _);
+            stage.Catalogue.GetBuildingDisplay(BuildingType.Stone)
+                .GetBuildingSpritesPostNoise(cell, out var thing, out var floor, out _);
             var drawn = view.Object.GetAll<SpriteRenderer>().Where(renderer => renderer.IsActiveAndEnabled);
             Assert.Equal([floor, thing], drawn.Select(renderer => renderer.Sprite));
             Assert.Equal((cell, 1), (view.cell, view.thing.Object.Alpha));

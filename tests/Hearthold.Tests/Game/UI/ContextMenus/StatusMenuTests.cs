@@ -10,7 +10,8 @@ public class StatusMenuTests
     {
         using var stage = new MenuStage(kindness: 44).Open(BuildInProgress, House2, "someone-else");
         var requests = stage.Requests();
-        Assert.Superset(new HashSet<string> { "1 helpers to complete this Family House", "someone-", "45" }, stage.Texts.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "1 helpers to complete this Family House", "someone-", "45" }, stage.Texts.ToHashSet());
         stage.Press(Key.J);
         Assert.Empty(requests);
 
