@@ -43,31 +43,62 @@ sealed partial class Painter
 
     public void SpritePart(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color)
     {
-        if (sprite.Region is not { Page.Shader: { } shader } region) return;
+        var placing = new Placing(Matrix, Detail, Alpha, Grey);
+        if (TryPrepare(sprite, from, to, corner, scale, color, placing, DeviceSize, out var quad)) Add(quad);
+    }
+
+    public void Place(in Placing placing) => (Matrix, Detail, Alpha, Grey) = placing;
+
+    /// <summary>Draws a quad that was made ready beforehand.</summary>
+    public void Add(in Quad quad)
+    {
+        if (OverlapsWaitingText(quad.Centre, quad.Reach)) Flush();
+        SpriteArea += quad.Area;
+        Batch.Add(quad.Shader, quad.Grey, quad.Origin, quad.Across, quad.Down, quad.TexelMin, quad.TexelMax, quad.Color);
+    }
+
+    /// <summary>
+    /// Works out where a part of a sprite goes on the device, and from which level of detail, without drawing it. It
+    /// changes nothing, so any thread may call it.
+    /// </summary>
+    /// <returns>Whether there is anything to draw: the sprite is loaded, and the part is on screen.</returns>
+    public static bool TryPrepare(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color,
+        in Placing placing, Vector2 device_size, out Quad quad)
+    {
+        quad = default;
+        if (sprite.Region is not { Page.Shader: { } shader } region) return false;
         from = Vector2.MaxNative(from, region.Min);
         to = Vector2.MinNative(to, region.Max);
-        if (from.X >= to.X || from.Y >= to.Y) return;
+        if (from.X >= to.X || from.Y >= to.Y) return false;
 
-        var matrix = Matrix;
+        var matrix = placing.Matrix;
         var size = (to - from) * scale;
         var origin = Vector2.Transform(corner + from * scale, matrix);
         Vector2 across = new Vector2(matrix.M11, matrix.M12) * size.X, down = new Vector2(matrix.M21, matrix.M22) * size.Y;
         Vector2 centre = origin + (across + down) / 2, reach = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
-        if (IsOffScreen(centre, reach)) return;
-        if (OverlapsWaitingText(centre, reach)) Flush();
+        if (IsOffScreen(centre, reach, device_size)) return false;
         var covered =
-            Vector2.ClampNative(origin + across + down, default, DeviceSize) - Vector2.ClampNative(origin, default, DeviceSize);
-        SpriteArea += Math.Abs(covered.X * covered.Y);
+            Vector2.ClampNative(origin + across + down, default, device_size) - Vector2.ClampNative(origin, default, device_size);
 
         // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.
         int level = 0;
-        float texels_per_pixel = region.Density.X / (Detail * Math.Max(scale.X, scale.Y));
+        float texels_per_pixel = region.Density.X / (placing.Detail * Math.Max(scale.X, scale.Y));
         for (; texels_per_pixel > 2.01f && level < region.Levels.Length - 1; texels_per_pixel /= 2) level++;
         Vector2 texel = region.Levels[level].Corner, density = region.Density / (1 << level);
-        Batch.Add(shader, Grey, origin, across, down,
-            texel + (from - region.Min) * density, texel + (to - region.Min) * density, color.ToSkia(Alpha));
+        quad = new(shader, placing.Grey, origin, across, down, texel + (from - region.Min) * density,
+            texel + (to - region.Min) * density, color.ToSkia(placing.Alpha), centre, reach, Math.Abs(covered.X * covered.Y));
+        return true;
     }
 
-    bool IsOffScreen(Vector2 centre, Vector2 reach) =>
-        centre.X + reach.X < 0 || centre.Y + reach.Y < 0 || centre.X - reach.X > DeviceSize.X || centre.Y - reach.Y > DeviceSize.Y;
+    bool IsOffScreen(Vector2 centre, Vector2 reach) => IsOffScreen(centre, reach, DeviceSize);
+
+    static bool IsOffScreen(Vector2 centre, Vector2 reach, Vector2 device_size) => centre.X + reach.X < 0
+        || centre.Y + reach.Y < 0 || centre.X - reach.X > device_size.X || centre.Y - reach.Y > device_size.Y;
+
+    /// <summary>Where a renderer is drawn, and how, as its place in the tree says.</summary>
+    public readonly record struct Placing(Matrix3x2 Matrix, float Detail, float Alpha, float Grey);
+
+    /// <summary>A sprite's quad on the device, ready for the batch.</summary>
+    public readonly record struct Quad(SKShader Shader, float Grey, Vector2 Origin, Vector2 Across, Vector2 Down,
+        Vector2 TexelMin, Vector2 TexelMax, SKColor Color, Vector2 Centre, Vector2 Reach, float Area);
 }

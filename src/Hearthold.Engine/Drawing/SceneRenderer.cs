@@ -3,14 +3,31 @@ using SkiaSharp;
 namespace Hearthold.Engine;
 
 /// <summary>Draws an app's objects onto a canvas of the graphics card.</summary>
-public sealed class SceneRenderer(GlTextures textures, Atlas atlas)
+public sealed class SceneRenderer
 {
     const int index_bits = 24;
 
+    // A list of children at least this long, such as the map's, is gathered by several threads. Walking the tree is
+    // mostly waiting for memory, which they can do side by side.
+    const int children_worth_sharing = 256, children_a_slice = 64;
+
+    readonly GlTextures textures;
+    readonly Atlas atlas;
     readonly Painter painter = new();
-    readonly List<Item> items = [];
-    readonly List<long> keys = [];
-    readonly List<(Mask Mask, int Outer)> masks = [];
+    readonly Gathering gathered = new(slice: false);
+    readonly Gathering[] slices = [.. Enumerable.Range(0, 4 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
+    readonly SliceWork slice_work;
+    long[] keys = new long[1024], spare_keys = new long[1024];
+    List<SceneObject>? shared_children;
+    Inherited shared_state;
+    Vector2 device_size;
+    int frame, slice_count;
+
+    public SceneRenderer(GlTextures textures, Atlas atlas)
+    {
+        (this.textures, this.atlas) = (textures, atlas);
+        slice_work = new(GatherSlice);
+    }
 
     /// <summary>How many sprites the last frame had on screen.</summary>
     public int SpritesDrawn => painter.Batch.Total;
@@ -36,65 +53,212 @@ public sealed class SceneRenderer(GlTextures textures, Atlas atlas)
         painter.DeviceSize = new(width, height);
         painter.Batch.Canvas = canvas;
         (painter.Batch.Total, painter.SpriteArea) = (0, 0);
+        (frame, device_size) = (app.Stage.Frame, painter.DeviceSize);
 
-        Collect(app.Stage.Root, new(painter.View, scale, Alpha: 1, Grey: 0, Layer: 0, Order: 0, Mask: -1));
-        keys.Sort();
-        canvas.Clear(app.Camera.Background.ToSkia());
-        Paint(canvas);
-        items.Clear();
-        keys.Clear();
-        masks.Clear();
+        try
+        {
+            Gather(app.Stage.Root, new(painter.View, scale, Alpha: 1, Grey: 0, Layer: 0, Order: 0, Mask: -1), gathered);
+            Sort();
+            canvas.Clear(app.Camera.Background.ToSkia());
+            Paint(canvas);
+        }
+        finally
+        {
+            // Or the renderers would be kept alive until a later frame overwrites them.
+            gathered.Clear();
+        }
     }
 
-    void Collect(SceneObject node, in Inherited above)
+    void Gather(SceneObject node, in Inherited above, Gathering into)
     {
-        var pose = node.Pose;
-        float alpha = above.Alpha * node.Alpha * pose.Alpha;
-        if (alpha <= 0 || pose.Scale.X == 0 || pose.Scale.Y == 0) return;
-
-        int mask = above.Mask;
-        if (node.Mask is not null)
+        // An object at rest is the common case, and its pose is not worth copying.
+        float alpha = above.Alpha * node.Alpha;
+        Matrix3x2 local;
+        if (node.pose_frame == frame)
         {
-            masks.Add((node.Mask, mask));
-            mask = masks.Count - 1;
+            ref readonly var pose = ref node.pose;
+            alpha *= pose.Alpha;
+            if (alpha <= 0 || pose.Scale.X == 0 || pose.Scale.Y == 0) return;
+            local = node.LocalToParentPixels(pose);
         }
-        var own = new Inherited(
-            node.LocalToParentPixels(pose) * above.Matrix,
-            above.Detail * node.fit_scale * Math.Max(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y)),
+        else
+        {
+            if (alpha <= 0) return;
+            local = node.LocalToParentPixels(Pose.Rest);
+        }
+
+        int mask = node.Mask is { } own_mask ? into.AddMask(own_mask, above.Mask) : above.Mask;
+        var scale = node.LocalScale;
+        var own = new Inherited(local * above.Matrix,
+            above.Detail * node.fit_scale * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)),
             alpha, Math.Max(above.Grey, node.Grey), node.SortingLayer ?? above.Layer, node.SortingOrder ?? above.Order, mask);
 
         foreach (var renderer in node.renderers)
         {
             if (!renderer.IsActiveAndEnabled) continue;
-            keys.Add((((long)own.Layer - 128 << 32) + own.Order - int.MinValue << index_bits) + items.Count);
-            items.Add(new(renderer, own));
+            if (renderer is not SpriteRenderer plain) into.Add(renderer, own);
+
+            // Most renderers are plain sprites, which are made ready here, on whichever thread gathers them.
+            else if (plain.Sprite is { } sprite && Painter.TryPrepare(sprite, Vector2.Zero, sprite.Size,
+                -(plain.Pivot ?? sprite.Pivot), Vector2.One, plain.Color, own.Placing, device_size, out var quad))
+            {
+                into.Add(renderer, own, quad);
+            }
         }
-        foreach (var child in node.children)
+        var children = node.children;
+        if (into == gathered && children.Count >= children_worth_sharing)
         {
-            if (child.ActiveSelf) Collect(child, own);
+            GatherShared(children, own);
+            return;
+        }
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf) Gather(child, own, into);
+        }
+    }
+
+    void GatherShared(List<SceneObject> children, in Inherited above)
+    {
+        (shared_children, shared_state) = (children, above);
+        slice_count = Math.Min(slices.Length, (children.Count + children_a_slice - 1) / children_a_slice);
+        try
+        {
+            slice_work.Run(slice_count);
+            for (int slice = 0; slice < slice_count; slice++) gathered.Append(slices[slice]);
+        }
+        finally
+        {
+            for (int slice = 0; slice < slice_count; slice++) slices[slice].Clear();
+            shared_children = null;
+        }
+    }
+
+    void GatherSlice(int slice)
+    {
+        var (into, children) = (slices[slice], shared_children!);
+        int count = children.Count, start = count * slice / slice_count, end = count * (slice + 1) / slice_count;
+        for (int at = start; at < end; at++)
+        {
+            var child = children[at];
+            if (child.ActiveSelf) Gather(child, shared_state, into);
+        }
+    }
+
+    /// <summary>By layer, then order, then down the tree.</summary>
+    void Sort()
+    {
+        int count = gathered.Count;
+        if (keys.Length < count) (keys, spare_keys) = (new long[gathered.Items.Length], new long[gathered.Items.Length]);
+        long all_bits = -1, any_bits = 0;
+        for (int at = 0; at < count; at++)
+        {
+            ref readonly var state = ref gathered.Items[at].State;
+            // With the sign bit flipped, so that the keys order alike as signed and as unsigned numbers.
+            long key = ((((long)state.Layer - 128) << 32) + state.Order - int.MinValue << index_bits) + at ^ long.MinValue;
+            (keys[at], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+        }
+
+        // The keys come in tree order, so sorting them stably by layer and order alone sorts them wholly. A byte at a time,
+        // and only the bytes in which they differ: most of a frame shares a layer, and the orders are small numbers.
+        long differing = all_bits ^ any_bits;
+        Span<int> starts = stackalloc int[257];
+        for (int shift = index_bits; shift < 64; shift += 8)
+        {
+            if ((differing >> shift & 0xFF) == 0) continue;
+            starts.Clear();
+            foreach (long key in keys.AsSpan(0, count)) starts[(int)(key >> shift & 0xFF) + 1]++;
+            for (int digit = 1; digit <= 256; digit++) starts[digit] += starts[digit - 1];
+            foreach (long key in keys.AsSpan(0, count)) spare_keys[starts[(int)(key >> shift & 0xFF)]++] = key;
+            (keys, spare_keys) = (spare_keys, keys);
         }
     }
 
     void Paint(SKCanvas canvas)
     {
         int mask = -1, unmasked = canvas.SaveCount;
-        foreach (long key in keys)
+        var masks = gathered.Masks;
+        foreach (long key in keys.AsSpan(0, gathered.Count))
         {
-            var (renderer, state) = items[(int)(key & (1 << index_bits) - 1)];
+            ref readonly var item = ref gathered.Items[(int)(key & (1 << index_bits) - 1)];
+            ref readonly var state = ref item.State;
             if (state.Mask != mask)
             {
                 painter.Flush();
                 canvas.RestoreToCount(unmasked);
                 for (int at = mask = state.Mask; at >= 0; at = masks[at].Outer) painter.BeginMask(masks[at].Mask);
             }
-            (painter.Matrix, painter.Detail, painter.Alpha, painter.Grey) = (state.Matrix, state.Detail, state.Alpha, state.Grey);
-            renderer.Draw(painter);
+            if (item.Prepared) painter.Add(item.Quad);
+            else
+            {
+                painter.Place(state.Placing);
+                item.Renderer.Draw(painter);
+            }
         }
         painter.Flush();
         canvas.RestoreToCount(unmasked);
     }
 
-    readonly record struct Inherited(Matrix3x2 Matrix, float Detail, float Alpha, float Grey, int Layer, int Order, int Mask);
+    readonly record struct Inherited(Matrix3x2 Matrix, float Detail, float Alpha, float Grey, int Layer, int Order, int Mask)
+    {
+        public Painter.Placing Placing => new(Matrix, Detail, Alpha, Grey);
+    }
 
-    readonly record struct Item(Renderer Renderer, Inherited State);
+    struct Item(Renderer renderer, in Inherited state, in Painter.Quad quad, bool prepared)
+    {
+        public readonly Renderer Renderer = renderer;
+        public Inherited State = state;
+        public readonly Painter.Quad Quad = quad;
+        public readonly bool Prepared = prepared;
+    }
+
+    /// <summary>What one thread found: renderers in tree order, and the masks that they are cut to.</summary>
+    sealed class Gathering(bool slice)
+    {
+        // A slice numbers its own masks from here, since it cannot know where they will fall among the frame's.
+        const int own_masks = 1 << 24;
+
+        public Item[] Items { get; private set; } = new Item[256];
+        public int Count { get; private set; }
+        public List<(Mask Mask, int Outer)> Masks { get; } = [];
+
+        public void Add(Renderer renderer, in Inherited state) => Add(renderer, state, default, prepared: false);
+
+        public void Add(Renderer renderer, in Inherited state, in Painter.Quad quad, bool prepared = true)
+        {
+            if (Count == Items.Length)
+            {
+                var grown = Items;
+                Array.Resize(ref grown, grown.Length * 2);
+                Items = grown;
+            }
+            Items[Count++] = new(renderer, state, quad, prepared);
+        }
+
+        public int AddMask(Mask mask, int outer)
+        {
+            Masks.Add((mask, outer));
+            return Masks.Count - 1 + (slice ? own_masks : 0);
+        }
+
+        /// <summary>Takes over a slice's findings, after its own.</summary>
+        public void Append(Gathering part)
+        {
+            int first_mask = Masks.Count;
+            int Place(int mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
+            foreach (var (mask, outer) in part.Masks) Masks.Add((mask, Place(outer)));
+            for (int at = 0; at < part.Count; at++)
+            {
+                ref var item = ref part.Items[at];
+                if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Place(item.State.Mask) };
+                Add(item.Renderer, item.State, item.Quad, item.Prepared);
+            }
+        }
+
+        public void Clear()
+        {
+            Array.Clear(Items, 0, Count);
+            Count = 0;
+            Masks.Clear();
+        }
+    }
 }

@@ -56,5 +56,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(picture[940, 360].R, picture[940, 360].B, tolerance: 0.01);
     }
 
+    [Fact]
+    public void A_long_list_of_children_is_drawn_as_short_ones_are()
+    {
+        // Long enough to be gathered by several threads. Things 23 apart share a place, and 460 apart a layer and order too.
+        SceneObject[] Things() => [.. Enumerable.Range(0, 600).Select(Thing)];
+        SceneObject Thing(int index)
+        {
+            var color = new Color(index % 7 / 6f, index % 5 / 4f, index % 3 / 2f);
+            var thing = (index % 3) switch
+            {
+                0 => new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("hud/dot"), Color = color }),
+                1 => Square(color).Sized(30 + index % 4 * 10),
+                _ => Ui.Stack(Square(color).Sized(60)).Sized(25).Clipped(),
+            };
+            return thing.OnLayer(index % 4, order: index % 5 - 2).Moved(index % 23 * 47 - 520, index % 23 * 19 - 200);
+        }
+
+        var long_list = new SceneObject().Holding(Things());
+        var before = app.Add(long_list).Capture();
+        long_list.Destroy();
+        var short_lists = Things().Chunk(50).Select(part => new SceneObject().Holding(part));
+        var after = app.Add(new SceneObject().Holding(short_lists)).Capture();
+
+        Assert.True(before.Rgba.SequenceEqual(after.Rgba));
+    }
+
     static Panel Square(Color color) => Ui.Panel(color, radius: 0).Sized(100);
 }
