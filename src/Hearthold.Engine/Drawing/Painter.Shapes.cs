@@ -4,6 +4,10 @@ namespace Hearthold.Engine;
 
 sealed partial class Painter
 {
+    // The disc's radius in its own pixels, and half the width of the strip that is stretched into edges and middles.
+    const float disc_radius = 31, thin = 0.25f;
+
+    Sprite[]? discs;
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKRoundRect round_rect = new();
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
@@ -11,13 +15,14 @@ sealed partial class Painter
 
     public void RoundRect(Bounds area, float top_radius, float bottom_radius, Color color, float stroke = 0)
     {
-        if (color.A <= 0 || !BeginShape(area.Expanded(stroke))) return;
+        if (color.A <= 0 || stroke <= 0 && CutFromDisc(area, top_radius, bottom_radius, color, color)) return;
+        if (!BeginShape(area.Expanded(stroke))) return;
         Canvas.DrawRoundRect(Rounded(area, top_radius, bottom_radius), Paint(Tinted(color), stroke));
     }
 
     public void GradientRoundRect(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
     {
-        if (area.Size.Y <= 0 || !BeginShape(area)) return;
+        if (area.Size.Y <= 0 || CutFromDisc(area, top_radius, bottom_radius, top, bottom) || !BeginShape(area)) return;
         if (!gradients.TryGetValue((top, bottom), out var shader))
         {
             gradients[(top, bottom)] = shader =
@@ -30,6 +35,69 @@ sealed partial class Painter
         Canvas.DrawRoundRect(
             Rounded(new(area.Center / height, area.Size / height), top_radius / height, bottom_radius / height), paint);
         paint.Shader = null;
+    }
+
+    /// <summary>
+    /// Fills a rounded rectangle with pieces of the white disc, tinted: its corners, its edges and a stretched middle. They
+    /// go in the batch of the sprites around them, which costs a software renderer far less than drawing shapes apart.
+    /// </summary>
+    /// <returns>Whether it was drawn; not while the art is loading.</returns>
+    bool CutFromDisc(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
+    {
+        if (Disc() is not { } disc) return false;
+        var (min, max, size) = (area.Min, area.Max, area.Size);
+        if (size.X <= 0 || size.Y <= 0) return true;
+
+        // Radii that do not fit shrink together, as they do in any rounded rectangle.
+        float upper = Math.Max(top_radius, 0), lower = Math.Max(bottom_radius, 0);
+        float fit = Math.Min(size.X / Math.Max(2 * Math.Max(upper, lower), 1e-3f), size.Y / Math.Max(upper + lower, 1e-3f));
+        (upper, lower) = (upper * Math.Min(fit, 1), lower * Math.Min(fit, 1));
+
+        // The disc's box runs from 0 to twice its middle, and its edge is one pixel inside the box, where its soft rim is.
+        float middle = disc.Size.X / 2, rim = middle - disc_radius;
+        var placing = new Placing(Matrix, Detail, Alpha, Grey);
+        CutRow(0, middle, min.Y - upper / disc_radius * rim, min.Y + upper, upper);
+        CutRow(middle - thin, middle + thin, min.Y + upper, max.Y - lower, Math.Max(upper, lower));
+        CutRow(middle, 2 * middle, max.Y - lower, max.Y + lower / disc_radius * rim, lower);
+        return true;
+
+        void CutRow(float from_y, float to_y, float row_top, float row_bottom, float radius)
+        {
+            if (row_bottom <= row_top) return;
+            float overhang = radius / disc_radius * rim;
+            Cut(new(0, from_y), new(middle, to_y), new(min.X - overhang, row_top), new(min.X + radius, row_bottom), radius);
+            Cut(new(middle - thin, from_y), new(middle + thin, to_y), new(min.X + radius, row_top),
+                new(max.X - radius, row_bottom), radius);
+            Cut(new(middle, from_y), new(2 * middle, to_y), new(max.X - radius, row_top), new(max.X + overhang, row_bottom), radius);
+        }
+
+        void Cut(Vector2 from, Vector2 to, Vector2 target_min, Vector2 target_max, float radius)
+        {
+            if (target_max.X <= target_min.X) return;
+            var scale = (target_max - target_min) / (to - from);
+            Color Shade(float y) => Color.Lerp(top, bottom, Math.Clamp((y - min.Y) / size.Y, 0, 1));
+            if (TryPrepare(disc, from, to, target_min - from * scale, scale, Shade(target_min.Y), placing, DeviceSize, out var quad,
+                Shade(target_max.Y), level_scale: Math.Max(radius, 1) / disc_radius)) Add(quad, sprite: false);
+        }
+    }
+
+    /// <summary>The disc on the page that is being batched, so as not to break the batch, or else any.</summary>
+    Sprite? Disc()
+    {
+        if (discs is null)
+        {
+            if (!Art.IsListed) return null;
+            discs = [.. Art.All.Where(sprite => sprite.Name.EndsWith("/disc", StringComparison.Ordinal))];
+        }
+        Sprite? any = null;
+        var texture = Batch.Texture;
+        foreach (var disc in discs)
+        {
+            if (disc.Region is not { Page.Shader: { } shader }) continue;
+            if (shader == texture) return disc;
+            any ??= disc;
+        }
+        return any;
     }
 
     /// <summary>Cuts what is drawn until <see cref="EndFill"/> to a part of a rectangle.</summary>

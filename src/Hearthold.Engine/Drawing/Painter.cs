@@ -50,11 +50,13 @@ sealed partial class Painter
     public void Place(in Placing placing) => (Matrix, Detail, Alpha, Grey) = placing;
 
     /// <summary>Draws a quad that was made ready beforehand.</summary>
-    public void Add(in Quad quad)
+    /// <param name="sprite">Whether it counts as a sprite, which a piece of a shape does not.</param>
+    public void Add(in Quad quad, bool sprite = true)
     {
         if (OverlapsWaitingText(quad.Centre, quad.Reach)) Flush();
-        SpriteArea += quad.Area;
-        Batch.Add(quad.Shader, quad.Grey, quad.Origin, quad.Across, quad.Down, quad.TexelMin, quad.TexelMax, quad.Color);
+        if (sprite) SpriteArea += quad.Area;
+        Batch.Add(quad.Shader, quad.Grey, quad.Origin, quad.Across, quad.Down, quad.TexelMin, quad.TexelMax, quad.Color,
+            quad.Below, sprite);
     }
 
     /// <summary>
@@ -62,8 +64,10 @@ sealed partial class Painter
     /// changes nothing, so any thread may call it.
     /// </summary>
     /// <returns>Whether there is anything to draw: the sprite is loaded, and the part is on screen.</returns>
+    /// <param name="below">The colour of the part's lower edge, where it fades.</param>
+    /// <param name="level_scale">What picks the level of detail, where that is not the larger of the two scales.</param>
     public static bool TryPrepare(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color,
-        in Placing placing, Vector2 device_size, out Quad quad)
+        in Placing placing, Vector2 device_size, out Quad quad, Color? below = null, float level_scale = 0)
     {
         quad = default;
         if (sprite.Region is not { Page.Shader: { } shader } region) return false;
@@ -82,11 +86,12 @@ sealed partial class Painter
 
         // The finest level that has at most two texels to a pixel, which linear filtering still averages cleanly.
         int level = 0;
-        float texels_per_pixel = region.Density.X / (placing.Detail * Math.Max(scale.X, scale.Y));
+        float texels_per_pixel = region.Density.X / (placing.Detail * (level_scale > 0 ? level_scale : Math.Max(scale.X, scale.Y)));
         for (; texels_per_pixel > 2.01f && level < region.Levels.Length - 1; texels_per_pixel /= 2) level++;
         Vector2 texel = region.Levels[level].Corner, density = region.Density / (1 << level);
         quad = new(shader, placing.Grey, origin, across, down, texel + (from - region.Min) * density,
-            texel + (to - region.Min) * density, color.ToSkia(placing.Alpha), centre, reach, Math.Abs(covered.X * covered.Y));
+            texel + (to - region.Min) * density, color.ToSkia(placing.Alpha), (below ?? color).ToSkia(placing.Alpha), centre, reach,
+            Math.Abs(covered.X * covered.Y));
         return true;
     }
 
@@ -100,5 +105,5 @@ sealed partial class Painter
 
     /// <summary>A sprite's quad on the device, ready for the batch.</summary>
     public readonly record struct Quad(SKShader Shader, float Grey, Vector2 Origin, Vector2 Across, Vector2 Down,
-        Vector2 TexelMin, Vector2 TexelMax, SKColor Color, Vector2 Centre, Vector2 Reach, float Area);
+        Vector2 TexelMin, Vector2 TexelMax, SKColor Color, SKColor Below, Vector2 Centre, Vector2 Reach, float Area);
 }

@@ -22,8 +22,13 @@ sealed unsafe partial class SpriteBatch
     /// <summary>Sprites drawn since it was last reset.</summary>
     public int Total { get; set; }
 
+    /// <summary>The texture of the quads that are waiting, if any are.</summary>
+    public SKShader? Texture => count > 0 ? texture : null;
+
+    /// <param name="below">The colour of the lower corners, which the quad fades to.</param>
+    /// <param name="counted">Whether it counts as a sprite in <see cref="Total"/>, which a piece of a shape does not.</param>
     public void Add(SKShader shader, float grey, Vector2 corner, Vector2 across, Vector2 down, Vector2 texel_min,
-        Vector2 texel_max, SKColor color)
+        Vector2 texel_max, SKColor color, SKColor below, bool counted = true)
     {
         int step = (int)(grey * grey_steps + 0.5f);
         if (shader != texture || step != grey_step || count == capacity) Flush();
@@ -34,8 +39,8 @@ sealed unsafe partial class SpriteBatch
             (corner, corner + across, corner + down, corner + across + down);
         (texels[at], texels[at + 1], texels[at + 2], texels[at + 3]) =
             (texel_min, new(texel_max.X, texel_min.Y), new(texel_min.X, texel_max.Y), texel_max);
-        colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = (uint)color;
-        Total++;
+        (colors[at], colors[at + 1], colors[at + 2], colors[at + 3]) = ((uint)color, (uint)color, (uint)below, (uint)below);
+        if (counted) Total++;
     }
 
     /// <summary>Whether a quad that is still waiting may touch an upright box.</summary>

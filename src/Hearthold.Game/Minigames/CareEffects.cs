@@ -8,7 +8,7 @@ public static class CareEffects
     /// <summary>Little hearts that rise from a rectangle.</summary>
     public static ParticleSystem Drift(Vector2 area, float rate) => new()
     {
-        Sprites = [Art.Get("hud/kindness")],
+        Sprites = [Art.Get("care/kindness")],
         Rate = rate,
         Shape = area,
         Spread = 30,
