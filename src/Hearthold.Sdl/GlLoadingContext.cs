@@ -9,10 +9,7 @@ sealed unsafe class GlLoadingContext(SDL_Window* window, SDL_GLContextState* con
 {
     public GlTextures Textures { get; } = new(gpu: null, name => SDL_GL_GetProcAddress(name));
 
-    public void MakeCurrent()
-    {
-        if (!SDL_GL_MakeCurrent(window, context)) throw new PlatformException($"Could not load the art: {SDL_GetError()}");
-    }
+    public bool MakeCurrent() => SDL_GL_MakeCurrent(window, context);
 
     public void Close()
     {

@@ -22,13 +22,13 @@ public sealed class Atlas
         {
             try
             {
-                loading?.MakeCurrent();
+                var filling = loading is not null && loading.MakeCurrent() ? loading.Textures : null;
                 var sheets = Art.Sheets;
                 var lots = Art.All.GroupBy(sprite => page_folders.TakeWhile(folders => !folders.Contains(sprite.Folder)).Count());
                 foreach (var lot in lots.OrderBy(lot => lot.Key))
                 {
                     var page = Pack(lot, sharpness);
-                    if (loading is not null) page.Fill(loading.Textures);
+                    if (filling is not null) page.Fill(filling);
                     pages.Add(page);
 
                     // Or the pixels of every page would be held twice at once.

@@ -9,8 +9,8 @@ public interface ILoadingContext
     /// <summary>Fills textures on this context, which must be current.</summary>
     GlTextures Textures { get; }
 
-    /// <summary>Makes the context current on the calling thread.</summary>
-    void MakeCurrent();
+    /// <summary>Makes the context current on the calling thread, if it can.</summary>
+    bool MakeCurrent();
 
     /// <summary>Lets go of the context from the calling thread, for good.</summary>
     void Close();
