@@ -36,7 +36,7 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
         var (width, height) = options.Size ?? UsualSize();
         window = new(options.Title, width, height);
         SDL_SetWindowMinimumSize(window.Handle, WindowOptions.ShortestSide, WindowOptions.ShortestSide);
-        atlas = new(options.ArtPages, Sharpness());
+        atlas = new(options.ArtPages, Sharpness(), window.CreateLoadingContext());
         renderer = new(window.Textures, atlas);
     }
 

@@ -68,6 +68,17 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>A context for another thread that shares this one's textures; none where the driver can't make one.</summary>
+    /// <remarks>Made on this thread, which it leaves as it was; the other thread closes it.</remarks>
+    public ILoadingContext? CreateLoadingContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var loading = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        if (!SDL_GL_MakeCurrent(Handle, context)) throw NoOpenGl();
+        return loading is null ? null : new GlLoadingContext(Handle, loading);
+    }
+
     /// <param name="wait">Returns only when the frame has really been drawn, for timing it.</param>
     public void Present(bool wait = false)
     {

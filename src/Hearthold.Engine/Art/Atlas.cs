@@ -16,16 +16,19 @@ public sealed class Atlas
     /// The folders of each page, in the order in which they are needed; a last page takes the rest.
     /// The sprites of one page can be drawn in one batch.
     /// </param>
-    public Atlas(IReadOnlyList<string[]> page_folders, float sharpness = 1) =>
+    /// <param name="loading">Where the packing thread makes and fills each page's texture; else the drawing thread does.</param>
+    public Atlas(IReadOnlyList<string[]> page_folders, float sharpness = 1, ILoadingContext? loading = null) =>
         packing = Task.Factory.StartNew(() =>
         {
             try
             {
+                var filling = loading is not null && loading.MakeCurrent() ? loading.Textures : null;
                 var sheets = Art.Sheets;
                 var lots = Art.All.GroupBy(sprite => page_folders.TakeWhile(folders => !folders.Contains(sprite.Folder)).Count());
                 foreach (var lot in lots.OrderBy(lot => lot.Key))
                 {
                     var page = Pack(lot, sharpness);
+                    if (filling is not null) page.Fill(filling);
                     pages.Add(page);
 
                     // Or the pixels of every page would be held twice at once.
@@ -33,7 +36,11 @@ public sealed class Atlas
                 }
                 GC.KeepAlive(sheets);
             }
-            finally { pages.CompleteAdding(); }
+            finally
+            {
+                pages.CompleteAdding();
+                loading?.Close();
+            }
         }, TaskCreationOptions.LongRunning);
 
     public bool IsReady => packing.IsCompletedSuccessfully && pages.IsCompleted && uploading is null;

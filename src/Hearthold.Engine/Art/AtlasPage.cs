@@ -25,12 +25,23 @@ sealed class AtlasPage
         while ((height = Shelve()) > longest_height) width += width_step;
     }
 
+    /// <summary>Makes and fills the whole texture at once, on a context other than the one that draws.</summary>
+    public void Fill(GlTextures textures)
+    {
+        texture = textures.Create(width, height);
+        while (waiting.TryDequeue(out var patch)) patch.Upload(textures, texture);
+        textures.Wait();
+    }
+
     /// <returns>Whether there is more to upload.</returns>
     public bool UploadNext(GlTextures textures)
     {
-        if (texture == 0) texture = textures.Create(width, height);
-        waiting.Dequeue().Upload(textures, texture);
-        if (waiting.Count > 0) return true;
+        if (waiting.Count > 0)
+        {
+            if (texture == 0) texture = textures.Create(width, height);
+            waiting.Dequeue().Upload(textures, texture);
+            if (waiting.Count > 0) return true;
+        }
 
         using var image = textures.Finish(texture, width, height);
         Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
