@@ -64,7 +64,7 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         string? posed_name = null;
         foreach (var track in tracks)
         {
-            if (!ReferenceEquals(track.Target, posed_name)) posed = root.Find((posed_name = track.Target)!);
+            if (!ReferenceEquals(track.Target, posed_name)) posed = root.FindRemembered((posed_name = track.Target)!);
             if (posed is not { ActiveInHierarchy: true }) continue;
             ref var pose = ref posed.PoseFor(frame);
             float value = track.Curve.Evaluate(time), factor = float.Lerp(1, value, weight);

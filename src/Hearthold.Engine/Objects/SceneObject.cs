@@ -5,6 +5,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
 {
     internal readonly List<SceneObject> children = [];
     internal readonly List<Component> components = [];
+    Dictionary<string, SceneObject>? found_below;
 
     public string Name { get; set; } = name;
     public SceneObject? Parent { get; private set; }
@@ -66,6 +67,28 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
             if ((child.Name == descendant_name ? child : child.Find(descendant_name)) is { } found) return found;
         }
         return null;
+    }
+
+    /// <summary>As <see cref="Find"/>, for what asks every frame: it remembers what it found while that stays below it.</summary>
+    internal SceneObject? FindRemembered(string descendant_name)
+    {
+        if (found_below?.GetValueOrDefault(descendant_name) is { IsDestroyed: false } known && known.Name == descendant_name
+            && known.IsBelow(this))
+        {
+            return known;
+        }
+        var found = Find(descendant_name);
+        if (found is not null) (found_below ??= [])[descendant_name] = found;
+        return found;
+    }
+
+    bool IsBelow(SceneObject ancestor)
+    {
+        for (var at = Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor) return true;
+        }
+        return false;
     }
 
     public IEnumerable<SceneObject> SelfAndDescendants() =>
