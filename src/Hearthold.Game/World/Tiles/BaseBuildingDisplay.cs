@@ -43,14 +43,23 @@ public abstract class BaseBuildingDisplay : GridPositionedObject
     {
         base.OnCreate();
         game_state_tracker = GameStateTracker.GetObject();
+
+        // For the view's whole life: a pooled view is shown again and again while the map scrolls, and listening anew each
+        // time would leave the collector two objects that outlive the young generations.
+        WhileAlive(GameEvents.on_zoom_change.Listen(zoom =>
+        {
+            if (IsActiveAndEnabled) OnZoomChange(zoom);
+        }));
+        WhileAlive(GameEvents.on_display_start.Listen(cell =>
+        {
+            if (IsActiveAndEnabled) PlaySpawnFrom(cell);
+        }));
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         in_spawn_time = true;
-        WhileEnabled(GameEvents.on_zoom_change.Listen(OnZoomChange));
-        WhileEnabled(GameEvents.on_display_start.Listen(PlaySpawnFrom));
         OnZoomChange(game_state_tracker.GetZoom());
 
         if (game_state_tracker.GetDisplayStarted()) PlaySpawn();
