@@ -19,12 +19,13 @@ public sealed class GameGrid : Component
     readonly List<string?> players = [null];
     readonly Dictionary<string, int> player_numbers = [];
 
-    // The rare record with more builders than a kept cell has room for.
-    readonly Dictionary<Cell, List<string>> large_crews = [];
+    // Whole copies of the rare records that a kept cell has no room for: a character's, one with a large crew, and one
+    // whose coordinates are not its cell's.
+    readonly Dictionary<Cell, BuildingData> unusual = [];
     int known_count, last_revision;
 
     [Flags]
-    enum Facts : byte { Known = 1, Standing = 2, InProgress = 4, Corrupted = 8, Npc = 16 }
+    enum Facts : byte { Known = 1, Standing = 2, InProgress = 4, Corrupted = 8, Unusual = 16 }
 
     /// <summary>Raised after every store, with the cell's new record or none. It outlives the scene.</summary>
     public static Signal<Cell, BuildingData?> on_cell_data_change => App.Current.State<Events>().cell_data_change;
@@ -76,7 +77,7 @@ public sealed class GameGrid : Component
     {
         ref var known = ref Place(cell);
         if ((known.facts & Facts.Known) == 0) known_count++;
-        large_crews.Remove(cell);
+        unusual.Remove(cell);
         known = building_data is null ? new() { facts = Facts.Known } : Keep(building_data, cell);
         on_cell_data_change.Invoke(cell, building_data);
     }
@@ -100,44 +101,53 @@ public sealed class GameGrid : Component
 
     Known Keep(BuildingData building, Cell cell)
     {
-        var known = new Known
+        var known = new Known { revision = ++last_revision, type = building.building_type, facts = Facts.Known | Facts.Standing };
+        if (building is NpcBuildingData || building.builders.Count > crew_room || building.Cell != cell)
         {
-            revision = ++last_revision,
-            x = building.x,
-            y = building.y,
-            owner = NumberOf(building.owner_id),
-            type = building.building_type,
-            facts = Facts.Known | Facts.Standing,
-        };
+            unusual[cell] = Copy(building);
+            known.facts |= Facts.Unusual;
+            return known;
+        }
+
         if (building.build_in_progress) known.facts |= Facts.InProgress;
         if (building.corrupted) known.facts |= Facts.Corrupted;
-        if (building is NpcBuildingData npc) (known.facts, known.npc) = (known.facts | Facts.Npc, npc.npc_id);
-
-        var builders = building.builders;
-        if (builders.Count > crew_room) large_crews[cell] = [.. builders];
-        else
-        {
-            known.crew_size = (byte)builders.Count;
-            for (int i = 0; i < builders.Count; i++) known.crew[i] = NumberOf(builders[i]);
-        }
+        known.owner = NumberOf(building.owner_id);
+        known.crew_size = (byte)building.builders.Count;
+        for (int i = 0; i < known.crew_size; i++) known.crew[i] = NumberOf(building.builders[i]);
         return known;
     }
 
     BuildingData Recall(Known known, Cell cell)
     {
-        var building = (known.facts & Facts.Npc) != 0 ? new NpcBuildingData { npc_id = known.npc } : new BuildingData();
-        building.owner_id = players[known.owner]!;
-        building.building_type = known.type;
-        (building.x, building.y) = (known.x, known.y);
-        building.build_in_progress = (known.facts & Facts.InProgress) != 0;
-        building.corrupted = (known.facts & Facts.Corrupted) != 0;
-        if (large_crews.TryGetValue(cell, out var crew)) building.builders = [.. crew];
-        else
+        if ((known.facts & Facts.Unusual) != 0) return Copy(unusual[cell]);
+
+        var building = new BuildingData
         {
-            building.builders = new(known.crew_size);
-            for (int i = 0; i < known.crew_size; i++) building.builders.Add(players[known.crew[i]]!);
-        }
+            owner_id = players[known.owner]!,
+            building_type = known.type,
+            x = cell.x,
+            y = cell.y,
+            build_in_progress = (known.facts & Facts.InProgress) != 0,
+            corrupted = (known.facts & Facts.Corrupted) != 0,
+            builders = new(known.crew_size),
+        };
+        for (int i = 0; i < known.crew_size; i++) building.builders.Add(players[known.crew[i]]!);
         return building;
+    }
+
+    static BuildingData Copy(BuildingData building)
+    {
+        var copy = building is NpcBuildingData npc ? NpcBuildingData.FromBuildingData(building, npc.npc_id) : new BuildingData
+        {
+            owner_id = building.owner_id,
+            building_type = building.building_type,
+            x = building.x,
+            y = building.y,
+            build_in_progress = building.build_in_progress,
+            corrupted = building.corrupted,
+        };
+        copy.builders = [.. building.builders];
+        return copy;
     }
 
     int NumberOf(string? player_id)
@@ -157,10 +167,9 @@ public sealed class GameGrid : Component
 
     struct Known
     {
-        public int revision, x, y, owner;
+        public int revision, owner;
         public Crew crew;
         public BuildingType type;
-        public NPCType npc;
         public byte crew_size;
         public Facts facts;
     }

@@ -31,18 +31,24 @@ public class GameGridTests
             builders = ["ann", "bob", "cy", "dee", "eve", "fay", "gus"],
         };
         var npc = NpcBuildingData.FromBuildingData(new() { building_type = BuildingType.NPC, builders = ["bob"] }, NPCType.Bee);
-        BuildingData no_owner = new() { owner_id = null!, building_type = BuildingType.Stone, builders = ["a", "b", "c", "d", "e"] };
-        Cell[] cells = [new(-17, 16), new(-16, 15), new(0, -1), new(15, 16)];
+        BuildingData no_owner = new()
+        {
+            owner_id = null!, building_type = BuildingType.Stone, x = 0, y = -1, builders = ["a", "b", "c", "d", "e"],
+        };
+        BuildingData elsewhere = new() { owner_id = "bob", building_type = BuildingType.Water, x = 5, y = 5, builders = ["bob"] };
+        Cell[] cells = [new(-17, 16), new(-16, 15), new(0, -1), new(1, 1), new(15, 16)];
         stage.Grid.UpdateBuildingData(crowded, cells[0]);
         stage.Grid.UpdateBuildingData(npc, cells[1]);
         stage.Grid.UpdateBuildingData(no_owner, cells[2]);
-        stage.Grid.UpdateBuildingData(null, cells[3]);
+        stage.Grid.UpdateBuildingData(elsewhere, cells[3]);
+        stage.Grid.UpdateBuildingData(null, cells[4]);
 
         Assert.Equivalent(crowded, stage.Grid.GetBuildingAtCell(cells[0]), strict: true);
         Assert.Equivalent(npc, Assert.IsType<NpcBuildingData>(stage.Grid.GetBuildingAtCell(cells[1])), strict: true);
         Assert.Equivalent(no_owner, stage.Grid.GetBuildingAtCell(cells[2]), strict: true);
-        Assert.Equal((4, false, 0), (stage.Grid.GetBuildingCount(), stage.Grid.HasBuildingAtCell(cells[3]),
-            stage.Grid.GetRevision(cells[3])));
+        Assert.Equivalent(elsewhere, stage.Grid.GetBuildingAtCell(cells[3]), strict: true);
+        Assert.Equal((5, false, 0), (stage.Grid.GetBuildingCount(), stage.Grid.HasBuildingAtCell(cells[4]),
+            stage.Grid.GetRevision(cells[4])));
 
         int revision = stage.Grid.GetRevision(cells[0]);
         var copy = stage.Grid.GetBuildingAtCell(cells[0])!;
