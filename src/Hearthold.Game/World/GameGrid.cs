@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Hearthold.Game;
 
 /// <summary>What stands on every cell that the client has heard of, and where the cells are. Its object is the map.</summary>
@@ -6,9 +9,23 @@ public sealed class GameGrid : Component
     /// <summary>The side of a cell, in pixels.</summary>
     public const float CellPixels = 64;
 
+    // Known cells are kept by value, in square blocks. As objects, each would be three that live for ever, and the minute's
+    // panning that learns 80,000 of them would double what the collector has to look through.
+    const int block_shift = 4, block_mask = (1 << block_shift) - 1, crew_room = 5;
+
     readonly Grid grid = new() { CellSize = Units.FromPixels(CellPixels, CellPixels) };
-    readonly Dictionary<Cell, BuildingData?> cell_to_building_data = [];
-    readonly HashSet<string> player_ids = [];
+    readonly Dictionary<Cell, Known[]> blocks = [];
+    // The first stands for no id, which a server may send.
+    readonly List<string?> players = [null];
+    readonly Dictionary<string, int> player_numbers = [];
+
+    // Whole copies of the rare records that a kept cell has no room for: a character's, one with a large crew, and one
+    // whose coordinates are not its cell's.
+    readonly Dictionary<Cell, BuildingData> unusual = [];
+    int known_count, last_revision;
+
+    [Flags]
+    enum Facts : byte { Known = 1, Standing = 2, InProgress = 4, Corrupted = 8, Unusual = 16 }
 
     /// <summary>Raised after every store, with the cell's new record or none. It outlives the scene.</summary>
     public static Signal<Cell, BuildingData?> on_cell_data_change => App.Current.State<Events>().cell_data_change;
@@ -30,16 +47,24 @@ public sealed class GameGrid : Component
 
     public Vector2 GetGridLocalCellCenter(Cell cell) => grid.CellCenterLocal(cell.x, cell.y);
 
-    public BuildingData? GetBuildingAtCell(Cell cell) => cell_to_building_data.GetValueOrDefault(cell);
+    /// <summary>A copy of the record: a change to it counts once it is stored again.</summary>
+    public BuildingData? GetBuildingAtCell(Cell cell) => Find(cell) is { } known ? Recall(known, cell) : null;
+
+    public bool HasBuildingAtCell(Cell cell) => Find(cell) is not null;
+
+    public BuildingType? GetBuildingTypeAtCell(Cell cell) => Find(cell)?.type;
+
+    /// <summary>Changes whenever a record is stored on the cell, and is 0 while it has none.</summary>
+    public int GetRevision(Cell cell) => Find(cell)?.revision ?? 0;
 
     /// <summary>Cleared cells count too.</summary>
-    public int GetBuildingCount() => cell_to_building_data.Count;
+    public int GetBuildingCount() => known_count;
 
     /// <summary>Stores the record if the cell is free. Grass gives way to anything but grass.</summary>
     public bool RegisterBuilding(BuildingData building, Cell cell)
     {
-        if (GetBuildingAtCell(cell) is { } current
-            && (current.building_type != BuildingType.Grass || building.building_type == BuildingType.Grass))
+        if (Find(cell) is { } current
+            && (current.type != BuildingType.Grass || building.building_type == BuildingType.Grass))
         {
             return false;
         }
@@ -50,27 +75,110 @@ public sealed class GameGrid : Component
 
     public void UpdateBuildingData(BuildingData? building_data, Cell cell)
     {
-        if (building_data is not null) Compact(building_data);
-        cell_to_building_data[cell] = building_data;
+        ref var known = ref Place(cell);
+        if ((known.facts & Facts.Known) == 0) known_count++;
+        unusual.Remove(cell);
+        known = building_data is null ? new() { facts = Facts.Known } : Keep(building_data, cell);
         on_cell_data_change.Invoke(cell, building_data);
     }
 
-    /// <summary>Fresh from the wire, a record's own copies of the players' ids weigh twice as much as the rest of it.</summary>
-    void Compact(BuildingData building)
+    Known? Find(Cell cell)
     {
-        building.owner_id = Shared(building.owner_id);
-        for (int i = 0; i < building.builders.Count; i++) building.builders[i] = Shared(building.builders[i]);
-        building.builders.TrimExcess();
+        if (!blocks.TryGetValue(new(cell.x >> block_shift, cell.y >> block_shift), out var block)) return null;
+        var known = block[IndexInBlock(cell)];
+        return (known.facts & Facts.Standing) != 0 ? known : null;
     }
 
-    string Shared(string player_id)
+    ref Known Place(Cell cell)
     {
-        if (!player_ids.TryGetValue(player_id, out string? known)) player_ids.Add(known = player_id);
+        ref var block =
+            ref CollectionsMarshal.GetValueRefOrAddDefault(blocks, new(cell.x >> block_shift, cell.y >> block_shift), out _);
+        block ??= new Known[1 << (2 * block_shift)];
+        return ref block[IndexInBlock(cell)];
+    }
+
+    static int IndexInBlock(Cell cell) => (cell.x & block_mask) | (cell.y & block_mask) << block_shift;
+
+    Known Keep(BuildingData building, Cell cell)
+    {
+        var known = new Known { revision = ++last_revision, type = building.building_type, facts = Facts.Known | Facts.Standing };
+        if (building is NpcBuildingData || building.builders.Count > crew_room || building.Cell != cell)
+        {
+            unusual[cell] = Copy(building);
+            known.facts |= Facts.Unusual;
+            return known;
+        }
+
+        if (building.build_in_progress) known.facts |= Facts.InProgress;
+        if (building.corrupted) known.facts |= Facts.Corrupted;
+        known.owner = NumberOf(building.owner_id);
+        known.crew_size = (byte)building.builders.Count;
+        for (int i = 0; i < known.crew_size; i++) known.crew[i] = NumberOf(building.builders[i]);
         return known;
+    }
+
+    BuildingData Recall(Known known, Cell cell)
+    {
+        if ((known.facts & Facts.Unusual) != 0) return Copy(unusual[cell]);
+
+        var building = new BuildingData
+        {
+            owner_id = players[known.owner]!,
+            building_type = known.type,
+            x = cell.x,
+            y = cell.y,
+            build_in_progress = (known.facts & Facts.InProgress) != 0,
+            corrupted = (known.facts & Facts.Corrupted) != 0,
+            builders = new(known.crew_size),
+        };
+        for (int i = 0; i < known.crew_size; i++) building.builders.Add(players[known.crew[i]]!);
+        return building;
+    }
+
+    static BuildingData Copy(BuildingData building)
+    {
+        var copy = building is NpcBuildingData npc ? NpcBuildingData.FromBuildingData(building, npc.npc_id) : new BuildingData
+        {
+            owner_id = building.owner_id,
+            building_type = building.building_type,
+            x = building.x,
+            y = building.y,
+            build_in_progress = building.build_in_progress,
+            corrupted = building.corrupted,
+        };
+        copy.builders = [.. building.builders];
+        return copy;
+    }
+
+    int NumberOf(string? player_id)
+    {
+        if (player_id is null) return 0;
+        ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(player_numbers, player_id, out bool exists);
+        if (!exists)
+        {
+            number = players.Count;
+            players.Add(player_id);
+        }
+        return number;
     }
 
     // Attached on first use, since a neighbour may ask for a cell before this has been created.
     Grid PlacedGrid => field ??= Object.With(grid).Get<Grid>()!;
+
+    struct Known
+    {
+        public int revision, owner;
+        public Crew crew;
+        public BuildingType type;
+        public byte crew_size;
+        public Facts facts;
+    }
+
+    [InlineArray(crew_room)]
+    struct Crew
+    {
+        int first;
+    }
 
     sealed class Events
     {

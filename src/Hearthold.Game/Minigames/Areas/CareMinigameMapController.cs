@@ -83,7 +83,7 @@ public sealed class CareMinigameMapController : Component
         GetAreaFromCenter(center_cell).Any(cell_area_to_center_cell.ContainsKey);
 
     static bool CheckEntireAreaHasBuildings(Cell center_cell) =>
-        GetAreaFromCenter(center_cell).All(cell => Grid.GetBuildingAtCell(cell) is not null);
+        GetAreaFromCenter(center_cell).All(Grid.HasBuildingAtCell);
 
     void CreateArea(Cell center_cell)
     {

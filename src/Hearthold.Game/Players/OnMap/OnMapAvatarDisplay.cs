@@ -40,7 +40,7 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     /// <summary>A player always takes the same spot at a cell, for as long as the same tile stands there.</summary>
     public void OnPlayerBuild(Cell to_cell, OnMapAvatarDisplayActionType action)
     {
-        var tile = game_grid.GetBuildingAtCell(to_cell)?.building_type;
+        var tile = game_grid.GetBuildingTypeAtCell(to_cell);
         int seed = noise_seed + ((int?)tile ?? 1);
         visits_character = tile == BuildingType.NPC;
         noise = Noise.GetGlobalNoise(seed + to_cell.x, seed + to_cell.y);

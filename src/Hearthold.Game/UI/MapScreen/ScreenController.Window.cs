@@ -44,7 +44,7 @@ public sealed partial class ScreenController
     {
         foreach (var cell in display_bounds.Except(previous))
         {
-            if (Grid.GetBuildingAtCell(cell) is not null) QueueBuildingInstantiation(cell, from_local: false);
+            if (Grid.HasBuildingAtCell(cell)) QueueBuildingInstantiation(cell, from_local: false);
             CareAreas.OnNewCellInView(cell.x, cell.y);
         }
     }
@@ -76,7 +76,7 @@ public sealed partial class ScreenController
         int made = 0;
         while (made < ViewsPerFrame && building_instantiation_queue.TryDequeue(out var cell))
         {
-            if (!CellInDisplayBounds(cell) || GetViewAt(cell)?.data == Grid.GetBuildingAtCell(cell)) continue;
+            if (!CellInDisplayBounds(cell) || (GetViewAt(cell)?.revision ?? 0) == Grid.GetRevision(cell)) continue;
             InstantiateNewBuildingAndSetDisplay(cell, from_local: false);
             made++;
         }
@@ -90,13 +90,13 @@ public sealed partial class ScreenController
 
         var view = cell_to_base_building_display[cell] = Pool.Get(building);
         view.Object.LocalScale = Vector2.One;
-        view.data = building;
+        view.revision = Grid.GetRevision(cell);
         view.SetCellPosition(cell);
         if (view is not BuildingDisplay { building_type: not BuildingType.NPC } tile) return;
 
         if (from_local) BuildingSoundManager.GetObject().PlayLocalBuildingSound(tile.building_type);
         bool helped = building.builders.Contains(PlayerDataProvider.GetObject().GetPlayerId());
-        tile.UpdateBuildingDisplayState(helped, Catalogue.GetBuildingConfig(tile.building_type));
+        tile.UpdateBuildingDisplayState(building, helped, Catalogue.GetBuildingConfig(tile.building_type));
     }
 
     void RemoveBuildingDisplay(Cell cell)

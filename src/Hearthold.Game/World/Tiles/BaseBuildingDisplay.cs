@@ -7,7 +7,11 @@ public abstract class BaseBuildingDisplay : GridPositionedObject
 {
     const float wave_speed = 5, longest_wave_delay = 3, spawn_time = 1;
 
+    /// <summary>The record of a view that no grid keeps, as on the island.</summary>
     public BuildingData? data;
+
+    /// <summary>Which of the grid's records on its cell the view shows.</summary>
+    public int revision;
     public BuildingType building_type;
 
     /// <summary>On the same object.</summary>
@@ -39,14 +43,23 @@ public abstract class BaseBuildingDisplay : GridPositionedObject
     {
         base.OnCreate();
         game_state_tracker = GameStateTracker.GetObject();
+
+        // For the view's whole life: a pooled view is shown again and again while the map scrolls, and listening anew each
+        // time would leave the collector two objects that outlive the young generations.
+        WhileAlive(GameEvents.on_zoom_change.Listen(zoom =>
+        {
+            if (IsActiveAndEnabled) OnZoomChange(zoom);
+        }));
+        WhileAlive(GameEvents.on_display_start.Listen(cell =>
+        {
+            if (IsActiveAndEnabled) PlaySpawnFrom(cell);
+        }));
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         in_spawn_time = true;
-        WhileEnabled(GameEvents.on_zoom_change.Listen(OnZoomChange));
-        WhileEnabled(GameEvents.on_display_start.Listen(PlaySpawnFrom));
         OnZoomChange(game_state_tracker.GetZoom());
 
         if (game_state_tracker.GetDisplayStarted()) PlaySpawn();
