@@ -46,4 +46,26 @@ public sealed class AnimationTests
         app.Step();
         Assert.Equal(60 * Time.Delta, animator.Object.Pose.Offset.Y - before, 0.001f);
     }
+
+    [Fact]
+    public void A_clip_poses_whichever_part_bears_its_target_name_now()
+    {
+        using var app = new TestApp();
+        var player = new ClipPlayer(new Clip("Wave", 1, loops: true).On("Hand").Y(10)) { PlayOnEnable = true };
+        var first = new SceneObject("Hand");
+        app.Add(new SceneObject("Body").With(player).Holding(first));
+        Assert.Equal(10, first.Pose.Offset.Y);
+
+        first.Destroy();
+        var second = new SceneObject("Hand");
+        var renamed = new SceneObject("Arm");
+        player.Object.Add(renamed.Holding(second));
+        app.Step();
+        Assert.Equal(10, second.Pose.Offset.Y);
+
+        second.Name = "Palm";
+        renamed.Name = "Hand";
+        app.Step();
+        Assert.Equal((10f, 0f), (renamed.Pose.Offset.Y, second.Pose.Offset.Y));
+    }
 }
