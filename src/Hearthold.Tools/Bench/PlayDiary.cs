@@ -30,7 +30,10 @@ sealed class PlayDiary(long launched)
         card.Note("first frame", $"{frames[0].Seconds:F2} s, {(frames[0].Scene == "" ? "before" : "after")} any scene is built");
         card.Note("intro begins", $"{intro.Seconds:F2} s");
         card.Limit("art ready, into the intro", art.Seconds - intro.Seconds, 3, " s");
-        card.Note("longest frame until then", $"{while_loading.Max(frame => frame.Milliseconds):F0} ms");
+        var intro_frames = frames.Where(frame => frame.IntroPlaying && frame.Scene == intro.Scene && frame != intro)
+            .Select(frame => frame.Milliseconds).Order().ToList();
+        card.Note("longest frame until then",
+            $"{while_loading.Max(frame => frame.Milliseconds):F0} ms, where the intro's frames take {intro_frames[intro_frames.Count / 2]:F0} ms");
         card.Note("on the map", $"{frames.First(frame => frame.OnMap).Seconds:F2} s");
         card.Note("frame that builds the game scene",
             $"{loads[0].Milliseconds:F0} ms at first, {loads[^1].Milliseconds:F0} ms at a reload");
