@@ -22,4 +22,6 @@ public sealed class NpcBuildingData : BuildingData
         corrupted = data.corrupted,
         npc_id = npc_id,
     };
+
+    public override BuildingData Copy() => FromBuildingData(base.Copy(), npc_id);
 }

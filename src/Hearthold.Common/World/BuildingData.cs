@@ -19,4 +19,16 @@ public class BuildingData
 
     [JsonIgnore]
     public Cell Cell => new(x, y);
+
+    /// <summary>A copy with a list of builders of its own.</summary>
+    public virtual BuildingData Copy() => new()
+    {
+        owner_id = owner_id,
+        building_type = building_type,
+        x = x,
+        y = y,
+        build_in_progress = build_in_progress,
+        builders = [.. builders],
+        corrupted = corrupted,
+    };
 }

@@ -104,7 +104,7 @@ public sealed class GameGrid : Component
         var known = new Known { revision = ++last_revision, type = building.building_type, facts = Facts.Known | Facts.Standing };
         if (building is NpcBuildingData || building.builders.Count > crew_room || building.Cell != cell)
         {
-            unusual[cell] = Copy(building);
+            unusual[cell] = building.Copy();
             known.facts |= Facts.Unusual;
             return known;
         }
@@ -119,7 +119,7 @@ public sealed class GameGrid : Component
 
     BuildingData Recall(Known known, Cell cell)
     {
-        if ((known.facts & Facts.Unusual) != 0) return Copy(unusual[cell]);
+        if ((known.facts & Facts.Unusual) != 0) return unusual[cell].Copy();
 
         var building = new BuildingData
         {
@@ -133,21 +133,6 @@ public sealed class GameGrid : Component
         };
         for (int i = 0; i < known.crew_size; i++) building.builders.Add(players[known.crew[i]]!);
         return building;
-    }
-
-    static BuildingData Copy(BuildingData building)
-    {
-        var copy = building is NpcBuildingData npc ? NpcBuildingData.FromBuildingData(building, npc.npc_id) : new BuildingData
-        {
-            owner_id = building.owner_id,
-            building_type = building.building_type,
-            x = building.x,
-            y = building.y,
-            build_in_progress = building.build_in_progress,
-            corrupted = building.corrupted,
-        };
-        copy.builders = [.. building.builders];
-        return copy;
     }
 
     int NumberOf(string? player_id)
