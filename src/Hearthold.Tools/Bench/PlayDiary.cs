@@ -21,7 +21,7 @@ sealed class PlayDiary(long launched)
     public void Report(Scorecard card)
     {
         using var process = Process.GetCurrentProcess();
-        double peak = process.PeakWorkingSet64 / (double)(1 << 20);
+        double peak = process.PeakWorkingSet64 / 1e6;
         var (intro, art) = (frames.First(frame => frame.IntroPlaying), frames.First(frame => frame.ArtReady));
         var loads = frames.Where(frame => frame is { BeginsScene: true, Scene: GameScene.Name }).ToList();
         var while_loading = frames.Where(frame => frame is { IntroPlaying: true, ArtReady: false }).Append(art);
@@ -37,7 +37,7 @@ sealed class PlayDiary(long launched)
         card.Note("on the map", $"{frames.First(frame => frame.OnMap).Seconds:F2} s");
         card.Note("frame that builds the game scene",
             $"{loads[0].Milliseconds:F0} ms at first, {loads[^1].Milliseconds:F0} ms at a reload");
-        card.Limit("peak memory", peak, 400, " MiB");
+        card.Limit("peak memory", peak, 400, " MB");
     }
 
     readonly record struct Frame(
