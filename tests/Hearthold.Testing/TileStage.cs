@@ -30,7 +30,7 @@ public sealed class TileStage : TestApp
         var view = Pool.Get(data);
         view.data = data;
         view.SetCellPosition(data.Cell);
-        (view as BuildingDisplay)?.UpdateBuildingDisplayState(data, helped, Catalogue.GetBuildingConfig(data.building_type));
+        (view as BuildingDisplay)?.UpdateBuildingDisplayState(helped, Catalogue.GetBuildingConfig(data.building_type));
         return view;
     }
 

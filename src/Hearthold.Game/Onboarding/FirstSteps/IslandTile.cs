@@ -14,7 +14,7 @@ public sealed class IslandTile : Component
         if (view.data is not null)
         {
             var config = BuildingDataProvider.GetObject().GetBuildingConfig(view.building_type);
-            view.UpdateBuildingDisplayState(view.data, local_player_helped: false, config);
+            view.UpdateBuildingDisplayState(local_player_helped: false, config);
         }
         view.anim.Spawn(on_open_land ? TileMotion.Spread : null);
     }

@@ -25,8 +25,8 @@ public sealed partial class ScreenController
     {
         if (GetViewAt(building_at_cell.Cell) is BuildingDisplay { building_type: not BuildingType.NPC } tile)
         {
-            var config = Catalogue.GetBuildingConfig(tile.building_type);
-            tile.UpdateBuildingDisplayState(building_at_cell, local_player_helped: true, config);
+            (tile.data, tile.revision) = (building_at_cell, Grid.GetRevision(building_at_cell.Cell));
+            tile.UpdateBuildingDisplayState(local_player_helped: true, Catalogue.GetBuildingConfig(tile.building_type));
         }
         hud.screen_particle_controller.OnPlayerJoinBuild(building_at_cell);
         Avatars.TrackLocalPlayer(building_at_cell.Cell, Move.Join);

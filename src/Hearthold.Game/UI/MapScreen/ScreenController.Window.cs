@@ -90,13 +90,13 @@ public sealed partial class ScreenController
 
         var view = cell_to_base_building_display[cell] = Pool.Get(building);
         view.Object.LocalScale = Vector2.One;
-        view.revision = Grid.GetRevision(cell);
+        (view.data, view.revision) = (building, Grid.GetRevision(cell));
         view.SetCellPosition(cell);
         if (view is not BuildingDisplay { building_type: not BuildingType.NPC } tile) return;
 
         if (from_local) BuildingSoundManager.GetObject().PlayLocalBuildingSound(tile.building_type);
         bool helped = building.builders.Contains(PlayerDataProvider.GetObject().GetPlayerId());
-        tile.UpdateBuildingDisplayState(building, helped, Catalogue.GetBuildingConfig(tile.building_type));
+        tile.UpdateBuildingDisplayState(helped, Catalogue.GetBuildingConfig(tile.building_type));
     }
 
     void RemoveBuildingDisplay(Cell cell)

@@ -7,7 +7,7 @@ public abstract class BaseBuildingDisplay : GridPositionedObject
 {
     const float wave_speed = 5, longest_wave_delay = 3, spawn_time = 1;
 
-    /// <summary>The record of a view that no grid keeps, as on the island.</summary>
+    /// <summary>The record it shows: on the map, the grid's copy of it when it was shown.</summary>
     public BuildingData? data;
 
     /// <summary>Which of the grid's records on its cell the view shows.</summary>

@@ -35,14 +35,14 @@ public sealed class BuildingDisplay : BaseBuildingDisplay
         ShowState();
     }
 
-    public void UpdateBuildingDisplayState(BuildingData? shown, bool local_player_helped, BuildingConfig building_config)
+    public void UpdateBuildingDisplayState(bool local_player_helped, BuildingConfig building_config)
     {
         bool was_complete = is_complete;
-        is_complete = shown is not { build_in_progress: true };
+        is_complete = data is not { build_in_progress: true };
         if (!is_complete)
         {
             inprogress_display ??= BuildingDisplayLayout.AddSite(Object);
-            inprogress_display.Show(shown!, building_config, local_player_helped);
+            inprogress_display.Show(data!, building_config, local_player_helped);
             SortToGridPos();
         }
         ShowState();

@@ -75,7 +75,7 @@ public sealed class BuildingTests
 
         ann.Build(BuildingType.Grass, 2, 3);
         game.Step(2);
-        Assert.Equal(ann.PlayerId, game.Grid.GetBuildingAtCell(new(2, 3))?.owner_id);
+        Assert.Equal(ann.PlayerId, game.Screen.GetViewAt(new(2, 3))?.data?.owner_id);
         Assert.Equal(game.Grid.GetRevision(new(2, 3)), game.Screen.GetViewAt(new(2, 3))?.revision);
 
         ann.Press(Key.U);

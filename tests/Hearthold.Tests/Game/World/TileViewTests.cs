@@ -67,11 +67,11 @@ public class TileViewTests
         Assert.Equal((-3, -3), (view.Object.SortingOrder, site.Object.SortingOrder));
 
         view.data!.builders.AddRange(["a", "b", "c", "d", "e"]);
-        view.UpdateBuildingDisplayState(view.data, local_player_helped: true, config);
+        view.UpdateBuildingDisplayState(local_player_helped: true, config);
         Assert.Equal((1, false), (site.progress_bar_obj.LocalScale.X, site.hammer_obj.ActiveInHierarchy));
 
         view.data.build_in_progress = false;
-        view.UpdateBuildingDisplayState(view.data, local_player_helped: true, config);
+        view.UpdateBuildingDisplayState(local_player_helped: true, config);
         Assert.Equal((1, false), (view.thing.Object.Alpha, site.Object.ActiveInHierarchy));
 
         var corrupted = stage.Place(BuildingType.Corrupted, new(1, 3), builders: 1);
