@@ -89,9 +89,40 @@ sealed partial class Painter
         float texels_per_pixel = region.Density.X / (placing.Detail * (level_scale > 0 ? level_scale : Math.Max(scale.X, scale.Y)));
         for (; texels_per_pixel > 2.01f && level < region.Levels.Length - 1; texels_per_pixel /= 2) level++;
         Vector2 texel = region.Levels[level].Corner, density = region.Density / (1 << level);
-        quad = new(shader, placing.Grey, origin, across, down, texel + (from - region.Min) * density,
-            texel + (to - region.Min) * density, color.ToSkia(placing.Alpha), (below ?? color).ToSkia(placing.Alpha), centre, reach,
-            Math.Abs(covered.X * covered.Y));
+        Vector2 texel_min = texel + (from - region.Min) * density, texel_max = texel + (to - region.Min) * density;
+        var bottom = below ?? color;
+        if (!TrimToScreen(ref origin, ref across, ref down, ref texel_min, ref texel_max, ref color, ref bottom, device_size))
+            return false;
+        (centre, reach) = (origin + (across + down) / 2, (Vector2.Abs(across) + Vector2.Abs(down)) / 2);
+        quad = new(shader, placing.Grey, origin, across, down, texel_min, texel_max, color.ToSkia(placing.Alpha),
+            bottom.ToSkia(placing.Alpha), centre, reach, Math.Abs(covered.X * covered.Y));
+        return true;
+    }
+
+    /// <summary>
+    /// Cuts an upright quad that crosses the screen's edge down to the part on screen. The driver would otherwise clip it
+    /// itself, and a single clipped triangle sends the whole draw down its slow path.
+    /// </summary>
+    /// <returns>Whether any of it is left.</returns>
+    static bool TrimToScreen(ref Vector2 origin, ref Vector2 across, ref Vector2 down, ref Vector2 texel_min,
+        ref Vector2 texel_max, ref Color top, ref Color bottom, Vector2 device_size)
+    {
+        if (across.Y != 0 || down.X != 0) return true;
+        var far = origin + across + down;
+        if (Vector2.GreaterThanOrEqualAll(Vector2.MinNative(origin, far), default)
+            && Vector2.LessThanOrEqualAll(Vector2.MaxNative(origin, far), device_size)) return true;
+
+        // How far along the quad, from its origin, the screen begins and ends.
+        var size = new Vector2(across.X, down.Y);
+        if (size.X == 0 || size.Y == 0) return false;
+        var start = Vector2.Clamp(Vector2.MinNative(-origin / size, (device_size - origin) / size), Vector2.Zero, Vector2.One);
+        var end = Vector2.Clamp(Vector2.MaxNative(-origin / size, (device_size - origin) / size), Vector2.Zero, Vector2.One);
+        if (start.X >= end.X || start.Y >= end.Y) return false;
+
+        var texels = texel_max - texel_min;
+        (origin, across, down) = (origin + size * start, across * (end.X - start.X), down * (end.Y - start.Y));
+        (texel_min, texel_max) = (texel_min + texels * start, texel_min + texels * end);
+        if (top != bottom) (top, bottom) = (Color.Lerp(top, bottom, start.Y), Color.Lerp(top, bottom, end.Y));
         return true;
     }
 

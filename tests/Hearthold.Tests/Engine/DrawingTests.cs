@@ -82,5 +82,42 @@ public sealed class DrawingTests : IDisposable
         Assert.True(before.Rgba.SequenceEqual(after.Rgba));
     }
 
+    [Fact]
+    public void What_crosses_the_edge_of_the_screen_looks_as_it_would_in_full_view()
+    {
+        // Each half over one edge, and then as far inside: the half that shows must not change.
+        var left = Ui.Icon("tiles/Bush1", size: 200).Moved(-640, -200);
+        var right = Ui.Icon("tiles/Bush1", size: 200).Moved(640, 200);
+        right.Object.LocalScale = new(-1, 1);
+        var top = Ui.Panel(red, radius: 0).Sized(300, 200).Moved(-200, 360);
+        top.BottomColor = blue;
+        var bottom = Ui.Panel(blue, radius: 60).Sized(200, 200).Moved(200, -360);
+        bottom.BottomColor = red;
+        // In device pixels: how far in it goes, and the half that shows at the edge.
+        (Component Thing, int X, int Y, (int X, int Y) From, (int X, int Y) To)[] cases =
+        [
+            (left, 300, 0, (0, 460), (100, 660)), (right, -300, 0, (1180, 60), (1280, 260)),
+            (top, 0, 300, (290, 0), (590, 100)), (bottom, 0, -300, (740, 620), (940, 720)),
+        ];
+        var empty = app.Capture();
+        var at_edge = app.Add(left, right, top, bottom).Capture();
+        foreach (var (thing, x, y, _, _) in cases) thing.Object.LocalPosition += Units.FromPixels(x, -y);
+        var inside = app.Step().Capture();
+
+        foreach (var (_, step_x, step_y, from, to) in cases)
+        {
+            int seen = 0;
+            for (int y = from.Y; y < to.Y; y++)
+            for (int x = from.X; x < to.X; x++)
+            {
+                var (edge, whole) = (at_edge[x, y], inside[x + step_x, y + step_y]);
+                Assert.True(Math.Abs(edge.R - whole.R) + Math.Abs(edge.G - whole.G) + Math.Abs(edge.B - whole.B) < 0.03f,
+                    $"({x}, {y}) is {edge}, and {whole} in full view");
+                if (edge != empty[x, y]) seen++;
+            }
+            Assert.True(seen > 2000, $"Only {seen} pixels show at ({from.X}, {from.Y}).");
+        }
+    }
+
     static Panel Square(Color color) => Ui.Panel(color, radius: 0).Sized(100);
 }
