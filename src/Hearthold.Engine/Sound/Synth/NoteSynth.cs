@@ -12,11 +12,17 @@ static class NoteSynth
     /// <summary>Overtones fade out on the way up to this frequency, which keeps high notes gentle and free of aliases.</summary>
     const float ceiling = 12000;
 
+    /// <param name="room">
+    /// Where the samples go, made larger when the note needs it. A tune's notes come one after another, and each is used up
+    /// before the next, so one array serves them all.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Render(Instrument instrument, NotePitch pitch, float held, Random random)
+    public static Span<float> Render(Instrument instrument, NotePitch pitch, float held, Random random, ref float[]? room)
     {
         int blocks = Math.Max((int)(instrument.LengthOf(held) / block_seconds), 2);
-        var samples = new float[blocks * block];
+        if (room is null || room.Length < blocks * block) room = new float[Math.Max(blocks * block, 2 * (room?.Length ?? 0))];
+        var samples = room.AsSpan(0, blocks * block);
+        samples.Clear();
         var overtones = instrument.Overtones;
         var phases = new float[overtones.Length];
         var gains = new float[overtones.Length];
@@ -24,7 +30,7 @@ static class NoteSynth
 
         for (int index = 0; index < blocks; index++)
         {
-            var output = samples.AsSpan(index * block, block);
+            var output = samples.Slice(index * block, block);
             float time = (index + 1) * block_seconds;
             float progress = Math.Min(time / held, 1);
             float frequency = NotePitch.Frequency(pitch.At(progress) + instrument.Detune(time));

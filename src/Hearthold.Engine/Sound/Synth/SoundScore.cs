@@ -41,12 +41,13 @@ sealed class SoundScore
     void Play(SoundTape tape)
     {
         var random = new Random(Notes.Sum(note => (int)note.Pitch.First));
+        float[]? room = null;
 
         // A tune repeats few notes many times, so each is synthesised once.
         foreach (var alike in Notes.GroupBy(note => (note.Instrument, note.Pitch, Held: HeldTimeThatMatters(note))))
         {
             var instrument = alike.Key.Instrument;
-            float[] samples = NoteSynth.Render(instrument, alike.Key.Pitch, alike.First().Held, random);
+            var samples = NoteSynth.Render(instrument, alike.Key.Pitch, alike.First().Held, random, ref room);
             foreach (var note in alike)
             {
                 float touch = IsMusic ? 1 - uneven_touch * random.NextSingle() : 1;
