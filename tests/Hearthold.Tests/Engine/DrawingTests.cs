@@ -108,13 +108,13 @@ public sealed class DrawingTests : IDisposable
         {
             int seen = 0;
             for (int y = from.Y; y < to.Y; y++)
-            for (int x = from.X; x < to.X; x++)
-            {
-                var (edge, whole) = (at_edge[x, y], inside[x + step_x, y + step_y]);
-                Assert.True(Math.Abs(edge.R - whole.R) + Math.Abs(edge.G - whole.G) + Math.Abs(edge.B - whole.B) < 0.03f,
-                    $"({x}, {y}) is {edge}, and {whole} in full view");
-                if (edge != empty[x, y]) seen++;
-            }
+                for (int x = from.X; x < to.X; x++)
+                {
+                    var (edge, whole) = (at_edge[x, y], inside[x + step_x, y + step_y]);
+                    Assert.True(Math.Abs(edge.R - whole.R) + Math.Abs(edge.G - whole.G) + Math.Abs(edge.B - whole.B) < 0.03f,
+                        $"({x}, {y}) is {edge}, and {whole} in full view");
+                    if (edge != empty[x, y]) seen++;
+                }
             Assert.True(seen > 2000, $"Only {seen} pixels show at ({from.X}, {from.Y}).");
         }
     }
