@@ -56,7 +56,7 @@ public sealed class Mixer
             for (int i = voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].AddTo(interleaved_stereo))
-                    voices.RemoveAt(i);
+                    RemoveAt(i);
             }
         }
         foreach (ref float sample in interleaved_stereo)
@@ -86,7 +86,7 @@ public sealed class Mixer
         if (voices.Count == MaxVoices)
         {
             int expendable = voices.FindIndex(other => other.IsReleased || other.IsOneShot);
-            voices.RemoveAt(Math.Max(expendable, 0));
+            RemoveAt(Math.Max(expendable, 0));
         }
         voices.Add(voice);
     }
@@ -98,7 +98,17 @@ public sealed class Mixer
             if (voice.Channel == channel && (one_shots_too || !voice.IsOneShot))
                 voice.IsReleased = true;
         }
-        voices.RemoveAll(voice => voice.IsReleased && !voice.HasStarted);
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (Voices[i] is { IsReleased: true, HasStarted: false })
+                RemoveAt(i);
+        }
+    }
+
+    void RemoveAt(int index)
+    {
+        Voices[index].Finish();
+        voices.RemoveAt(index);
     }
 
     // A clip can finish rendering between two looks at it, so the first voice of a group decides for all of them.
@@ -106,15 +116,25 @@ public sealed class Mixer
     {
         foreach (ref var voice in Voices)
         {
-            if (voice.HasStarted || !voice.CanStart)
+            if (voice.HasStarted || !voice.IsReady || (!voice.IsOneShot && !IsReady(voice.Group!)))
                 continue;
             voice.Start();
             foreach (ref var other in Voices)
             {
-                if (!voice.IsOneShot && other.Group == voice.Group)
+                if (!voice.IsOneShot && other.Group == voice.Group && !other.HasStarted)
                     other.Start();
             }
         }
+    }
+
+    bool IsReady(AudioClip[] group)
+    {
+        foreach (ref var voice in Voices)
+        {
+            if (voice.Group == group && !voice.IsReady)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Leaves ordinary levels alone and bends the rest smoothly towards full scale.</summary>

@@ -19,7 +19,7 @@ static class NoteSynth
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Span<float> Render(Instrument instrument, NotePitch pitch, float held, Random random, ref float[]? room)
     {
-        int blocks = Math.Max((int)(instrument.LengthOf(held) / block_seconds), 2);
+        int blocks = FramesOf(instrument, held) / block;
         if (room is null || room.Length < blocks * block) room = new float[Math.Max(blocks * block, 2 * (room?.Length ?? 0))];
         var samples = room.AsSpan(0, blocks * block);
         samples.Clear();
@@ -53,16 +53,29 @@ static class NoteSynth
         return samples;
     }
 
+    /// <summary>How many samples <see cref="Render"/> gives for a note.</summary>
+    public static int FramesOf(Instrument instrument, float held) =>
+        Math.Max((int)(instrument.LengthOf(held) / block_seconds), 2) * block;
+
+    /// <summary>
+    /// Adds a sine whose gain goes in a straight line across the block. Only its first few samples are worked out from
+    /// the phase; the rest turn on from them, which is several times quicker and as exact as the ear could tell.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddSine(Span<float> output, float phase, float turn, float first_gain, float last_gain)
     {
+        int count = Vector<float>.Count;
         float slope = (last_gain - first_gain) / block;
-        for (int i = 0; i < block; i += Vector<float>.Count)
+        var offsets = Vector<float>.Indices;
+        var (sine, cosine) = Vector.SinCos(new Vector<float>(phase) + offsets * turn);
+        var (step_sine, step_cosine) = MathF.SinCos(turn * count);
+        var gain = new Vector<float>(first_gain) + offsets * slope;
+        var gain_step = new Vector<float>(slope * count);
+        for (int i = 0; i < block; i += count)
         {
-            var offsets = Vector<float>.Indices + new Vector<float>(i);
-            var sine = Vector.Sin(new Vector<float>(phase) + offsets * turn);
-            var sum = new Vector<float>(output[i..]) + sine * (new Vector<float>(first_gain) + offsets * slope);
-            sum.CopyTo(output[i..]);
+            (new Vector<float>(output[i..]) + sine * gain).CopyTo(output[i..]);
+            (sine, cosine) = (sine * step_cosine + cosine * step_sine, cosine * step_cosine - sine * step_sine);
+            gain += gain_step;
         }
     }
 }

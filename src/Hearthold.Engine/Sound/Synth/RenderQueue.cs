@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Hearthold.Engine;
 
-/// <summary>Renders clips on one thread of its own, in the order in which they were wanted.</summary>
+/// <summary>Gets clips ready on one thread of its own, in the order in which they were wanted.</summary>
 sealed class RenderQueue
 {
     readonly BlockingCollection<AudioClip> wanted = [];
@@ -23,6 +23,6 @@ sealed class RenderQueue
     void Work()
     {
         while (true)
-            wanted.Take().Render();
+            wanted.Take().Prepare();
     }
 }

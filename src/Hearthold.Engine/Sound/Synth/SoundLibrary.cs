@@ -1,9 +1,12 @@
 namespace Hearthold.Engine;
 
-/// <summary>The sounds of a set of sheets (see content/sound/README.md). Each is rendered when it is first played.</summary>
+/// <summary>
+/// The sounds of a set of sheets (see content/sound/README.md). Each cue is rendered when it is first played; the music
+/// is measured then, and streams.
+/// </summary>
 public sealed class SoundLibrary
 {
-    // A cue takes a few milliseconds, and must not wait behind a theme that takes a second.
+    // A cue takes a few milliseconds, and must not wait behind the measuring of a theme, which takes a second.
     readonly RenderQueue cues = new(), themes = new();
 
     /// <exception cref="InvalidDataException">A sheet has a mistake; the message gives its file and line.</exception>
@@ -28,7 +31,7 @@ public sealed class SoundLibrary
     SoundEntry EntryFor(SoundRecipe recipe)
     {
         var queue = recipe.Kind == SoundKind.Theme ? themes : cues;
-        var clips = recipe.Scores.Select((score, i) => new AudioClip($"{recipe.Name}.{i}", score.Render, queue.Add));
+        var clips = recipe.Scores.Select((score, i) => new AudioClip($"{recipe.Name}.{i}", score, queue.Add));
         return new(recipe.Name, recipe.Kind, recipe.Volume, [.. clips]);
     }
 }

@@ -6,41 +6,48 @@ sealed class SoundScore
     const float inaudible = 0.0005f;
     const int fade_frames = Mixer.SampleRate / 50;
 
-    // Nobody plays two notes exactly alike.
-    const float uneven_touch = 0.2f;
-    const float uneven_seconds = 0.008f;
-
     public required ScoreNote[] Notes { get; init; }
 
     /// <summary>Null for a sound that plays once.</summary>
     public required float? LoopSeconds { get; init; }
 
-    /// <summary>Music is in stereo, and played by a slightly uneven hand.</summary>
+    /// <summary>Music is in stereo, played by a slightly uneven hand, and too long to keep whole: see <see cref="ScoreStream"/>.</summary>
     public required bool IsMusic { get; init; }
 
     public required float Room { get; init; }
 
     public required float Level { get; init; }
 
+    public int LoopFrames => FramesIn(LoopSeconds ?? 0);
+
+    /// <summary>The whole of a cue or loop, in mono. Music is one turn of its stream.</summary>
     public Waveform Render()
     {
+        if (IsMusic)
+            return ScoreStream.RenderTurn(this, ScoreStream.GainOf(this));
+
         var room = new RoomReverb(Room);
         float seconds = LoopSeconds ?? Notes.Max(note => note.Start + note.Instrument.LengthOf(note.Held)) + room.Seconds;
         int frames = FramesIn(seconds);
-        using var tape = new SoundTape(frames, IsMusic ? 2 : 1);
+        using var tape = new SoundTape(frames);
         Play(tape);
 
         if (LoopSeconds != null)
             FillRoomWithEnding(room, tape);
-        room.Apply(tape.Left, tape.Right);
+        room.Apply(tape.Samples, tape.Samples);
 
         float gain = tape.GainFor(Level);
-        return tape.ToWaveform(gain, LoopSeconds == null ? TrimSilence(tape.Left, inaudible / gain) : frames);
+        return tape.ToWaveform(gain, LoopSeconds == null ? TrimSilence(tape.Samples, inaudible / gain) : frames);
     }
+
+    /// <summary>The seed of what varies from note to note, so that every rendering of a score is the same.</summary>
+    internal int Seed => Notes.Sum(note => (int)note.Pitch.First);
+
+    internal static int FramesIn(float seconds) => (int)Math.Round(seconds * (double)Mixer.SampleRate);
 
     void Play(SoundTape tape)
     {
-        var random = new Random(Notes.Sum(note => (int)note.Pitch.First));
+        var random = new Random(Seed);
         float[]? room = null;
 
         // A tune repeats few notes many times, so each is synthesised once.
@@ -49,11 +56,7 @@ sealed class SoundScore
             var instrument = alike.Key.Instrument;
             var samples = NoteSynth.Render(instrument, alike.Key.Pitch, alike.First().Held, random, ref room);
             foreach (var note in alike)
-            {
-                float touch = IsMusic ? 1 - uneven_touch * random.NextSingle() : 1;
-                float delay = IsMusic ? uneven_seconds * random.NextSingle() : 0;
-                tape.Add(samples, FramesIn(note.Start + delay), instrument.Gain * note.Velocity * touch, instrument.Pan);
-            }
+                tape.Add(samples, FramesIn(note.Start), instrument.Gain * note.Velocity, instrument.Pan);
         }
     }
 
@@ -63,8 +66,9 @@ sealed class SoundScore
     /// <summary>A loop begins with the echo of its own end.</summary>
     static void FillRoomWithEnding(RoomReverb room, SoundTape tape)
     {
-        int frames = Math.Min(FramesIn(room.Seconds * 1.5f), tape.Left.Length);
-        room.Apply(tape.Left[^frames..].ToArray(), tape.Right[^frames..].ToArray());
+        int frames = Math.Min(FramesIn(room.Seconds * 1.5f), tape.Samples.Length);
+        var ending = tape.Samples[^frames..].ToArray();
+        room.Apply(ending, ending);
     }
 
     /// <returns>The length that is left, which ends in a short fade.</returns>
@@ -77,6 +81,4 @@ sealed class SoundScore
             samples[length - 1 - i] *= i / (float)fade_frames;
         return length;
     }
-
-    static int FramesIn(float seconds) => (int)Math.Round(seconds * (double)Mixer.SampleRate);
 }

@@ -67,6 +67,33 @@ public class MixerTests
     }
 
     [Fact]
+    public void Music_streams_as_it_plays_and_sounds_as_its_whole_turn_would_round_the_seam()
+    {
+        const string sheet = "voice bell tones=1,3/.3/.4 decay=.5 noise=.1 \n theme chime step=.06 room=.3 \n bell: C5 E5 G5 C6";
+        var library = new SoundLibrary([("test", sheet)]);
+        library.RenderInBackground();
+        var clip = library.Entries[0].Clips[0];
+        new AudioChannel(mixer) { Clip = clip, Loop = true }.Play();
+
+        // The first stretch that sounds is the one the music began in; before it, the stream was filling.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        float[] stretch;
+        while ((stretch = Left(441)).All(sample => sample == 0))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the music never began");
+            Thread.Sleep(5);
+        }
+        // Less than the stream had ready when it began, so it never has to wait for the rendering thread.
+        float[] heard = [.. stretch, .. Left(Mixer.SampleRate / 2 - 2 * 441)];
+        Assert.Null(clip.Waveform);
+
+        var turn = clip.Render();
+        Assert.True(heard.Length > 1.5 * turn.Frames);
+        Assert.All(heard.Index().Skip(ramp), sample =>
+            Assert.Equal(turn.Samples[sample.Index % turn.Frames * 2] / Waveform.FullScale, sample.Item, 0.0002f));
+    }
+
+    [Fact]
     public void Stems_wait_for_the_last_to_be_rendered_and_keep_their_place_while_muted()
     {
         const string sheet = "voice sine tones=1 \n theme pair \n stem \n sine: C5 E5 \n stem \n sine: G4 C4";

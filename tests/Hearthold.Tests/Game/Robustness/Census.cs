@@ -26,10 +26,10 @@ static class Census
         return counts;
     }
 
-    // Sprites and sounds belong to the whole process.
+    // Sprites and sounds belong to the whole process, and the mixer holds no more than its few voices.
     static bool IsFollowed(object value) =>
         value is Delegate or Array or ITuple
-        || value is not (Sprite or AudioClip or SoundLibrary) && value.GetType() is { IsEnum: false, Namespace: { } space }
+        || value is not (Sprite or AudioClip or SoundLibrary or Mixer) && value.GetType() is { IsEnum: false, Namespace: { } space }
         && (space is "Hearthold.Engine" or "Hearthold.Game" or "Hearthold.Common" || space.StartsWith("System.Collections"));
 
     static IEnumerable<object?> HeldBy(object value) => value switch
