@@ -72,6 +72,7 @@ public sealed unsafe partial class DesktopWindow : IPlatform, IDisposable
 
     public void Dispose()
     {
+        atlas.Dispose();
         window.Dispose();
         SDL_Quit();
     }

@@ -4,11 +4,12 @@ using System.Diagnostics;
 namespace Hearthold.Engine;
 
 /// <summary>Draws and packs all the art on other threads, and hands it to the graphics card a little every frame.</summary>
-public sealed class Atlas
+public sealed class Atlas : IDisposable
 {
     static readonly TimeSpan upload_time = TimeSpan.FromMilliseconds(4);
 
     readonly BlockingCollection<AtlasPage> pages = [];
+    readonly CancellationTokenSource stopping = new();
     readonly Task packing;
     AtlasPage? uploading;
 
@@ -27,12 +28,12 @@ public sealed class Atlas
                 var lots = Art.All.GroupBy(sprite => page_folders.TakeWhile(folders => !folders.Contains(sprite.Folder)).Count());
                 foreach (var lot in lots.OrderBy(lot => lot.Key))
                 {
-                    var page = Pack(lot, sharpness);
-                    if (filling is not null) page.Fill(filling);
+                    var page = Pack(lot, sharpness, stopping.Token);
+                    if (filling is not null) page.Fill(filling, stopping.Token);
                     pages.Add(page);
 
                     // Or the pixels of every page would be held twice at once.
-                    page.Uploaded.Wait();
+                    page.Uploaded.Wait(stopping.Token);
                 }
                 GC.KeepAlive(sheets);
             }
@@ -64,10 +65,28 @@ public sealed class Atlas
         packing.GetAwaiter().GetResult();
     }
 
-    static AtlasPage Pack(IEnumerable<Sprite> sprites, float sharpness)
+    /// <summary>
+    /// Stops the packing, and waits until the other thread has let go of its context, which belongs to the window.
+    /// </summary>
+    public void Dispose()
+    {
+        stopping.Cancel();
+        try
+        {
+            packing.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Stopped; or failed, which the frame that asked for the art has been told.
+        }
+        stopping.Dispose();
+    }
+
+    static AtlasPage Pack(IEnumerable<Sprite> sprites, float sharpness, CancellationToken stopping)
     {
         var page = new AtlasPage();
-        Parallel.ForEach(sprites, new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4) }, sprite =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4), CancellationToken = stopping };
+        Parallel.ForEach(sprites, options, sprite =>
         {
             using var raster = new RasterSprite(sprite, sharpness);
             sprite.Region = new(page, raster);

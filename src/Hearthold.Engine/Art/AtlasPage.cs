@@ -26,10 +26,14 @@ sealed class AtlasPage
     }
 
     /// <summary>Makes and fills the whole texture at once, on a context other than the one that draws.</summary>
-    public void Fill(GlTextures textures)
+    public void Fill(GlTextures textures, CancellationToken stopping)
     {
         texture = textures.Create(width, height);
-        while (waiting.TryDequeue(out var patch)) patch.Upload(textures, texture);
+        while (waiting.TryDequeue(out var patch))
+        {
+            stopping.ThrowIfCancellationRequested();
+            patch.Upload(textures, texture);
+        }
         textures.Wait();
     }
 

@@ -69,7 +69,8 @@ public sealed partial class RealWindow
     public void Quit()
     {
         Focus().Xdotool("key", "alt+F4");
-        Assert.True(Process.WaitForExit() == 0 && !UnexpectedErrors.Any(), $"The game ended badly:\n{Process.Errors}");
+        int code = Process.WaitForExit();
+        Assert.True(code == 0 && !UnexpectedErrors.Any(), $"The game ended badly, with {code}:\n{Process.Errors}");
     }
 
     RealWindow Until(Func<bool> condition, string what)
