@@ -8,16 +8,14 @@ namespace Hearthold.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    readonly Func<Waveform> render;
     readonly Action<AudioClip>? on_wanted;
     readonly SoundScore? music;
-    volatile Lazy<Waveform> waveform;
+    readonly Lazy<Waveform> waveform;
     volatile StrongBox<float>? stream_gain;
 
     public AudioClip(string name, Waveform waveform)
     {
         Name = name;
-        render = () => waveform;
         this.waveform = new(waveform);
     }
 
@@ -25,8 +23,7 @@ public sealed class AudioClip
     {
         Name = name;
         music = score.IsMusic ? score : null;
-        render = music is null ? score.Render : () => ScoreStream.RenderTurn(score, MeasureGain());
-        waveform = new(render);
+        waveform = new(music is null ? score.Render : () => ScoreStream.RenderTurn(score, MeasureGain()));
         this.on_wanted = on_wanted;
     }
 
@@ -55,13 +52,6 @@ public sealed class AudioClip
 
     /// <summary>The samples, rendered on this thread if need be. Not for the frame loop.</summary>
     public Waveform Render() => waveform.Value;
-
-    /// <summary>Lets go of the samples until the clip is wanted again. Whatever is playing them plays on.</summary>
-    public void Unload()
-    {
-        if (on_wanted is not null)
-            waveform = new(render);
-    }
 
     public override string ToString() => Name;
 

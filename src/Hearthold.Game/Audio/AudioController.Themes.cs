@@ -79,24 +79,13 @@ public sealed partial class AudioController
         if (active_theme_controller is not { } fading) yield break;
         active_theme_controller = null;
         yield return Fade(fading, fading.current_volume, 0, theme_fade_ms);
-        Retire(fading, muted_theme_linger_seconds);
+        fading.DestroyChannels(muted_theme_linger_seconds);
     }
 
     IEnumerator FadeoutThemeAndDestroy(ThemeController theme_controller)
     {
         yield return Fade(theme_controller, theme_controller.theme.volume_to_set, 0, theme_fade_ms);
-        Retire(theme_controller, linger_seconds: 0);
-    }
-
-    /// <summary>
-    /// Music is megabytes a minute, so of what is not playing only the scene's own theme is kept, which will be back.
-    /// </summary>
-    void Retire(ThemeController theme_controller, float linger_seconds)
-    {
-        theme_controller.DestroyChannels(linger_seconds);
-        var theme = theme_controller.theme;
-        if (theme == active_theme_controller?.theme || theme.scene_name == Scene.Name) return;
-        foreach (var stem in theme.theme_channels) stem.Unload();
+        theme_controller.DestroyChannels(time_seconds: 0);
     }
 
     static IEnumerator Fade(ThemeController theme_controller, float from, float to, float time_ms)

@@ -52,21 +52,6 @@ public class MixerTests
     }
 
     [Fact]
-    public void An_unloaded_clip_plays_on_and_comes_back_the_same()
-    {
-        var clip = new SoundLibrary([("test", "voice sine tones=1 \n theme tune \n sine: C5 E5")]).Entries[0].Clips[0];
-        short[] samples = clip.Render().Samples.ToArray();
-        new AudioChannel(mixer) { Clip = clip, Loop = true }.Play();
-        Left(1000);
-
-        clip.Unload();
-
-        Assert.Null(clip.Waveform);
-        Assert.Contains(Left(1000), sample => sample != 0);
-        Assert.Equal(samples, clip.Render().Samples.ToArray());
-    }
-
-    [Fact]
     public void Music_streams_as_it_plays_and_sounds_as_its_whole_turn_would_round_the_seam()
     {
         const string sheet = "voice bell tones=1,3/.3/.4 decay=.5 noise=.1 \n theme chime step=.06 room=.3 \n bell: C5 E5 G5 C6";
