@@ -66,6 +66,7 @@ public sealed class SceneRenderer
         {
             // Or the renderers would be kept alive until a later frame overwrites them.
             gathered.Clear();
+            painter.AbandonKeeping();
         }
     }
 
