@@ -17,16 +17,23 @@ public sealed class SceneRenderer
     readonly Gathering gathered = new(slice: false);
     readonly Gathering[] slices = [.. Enumerable.Range(0, 4 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
     readonly SliceWork slice_work;
+    readonly int[] slice_starts, slice_masks;
     long[] keys = new long[1024], spare_keys = new long[1024];
     List<SceneObject>? shared_children;
     Inherited shared_state;
     Vector2 device_size;
     int frame, slice_count;
+    bool copying;
 
     public SceneRenderer(GlTextures textures, Atlas atlas)
     {
         (this.textures, this.atlas) = (textures, atlas);
-        slice_work = new(GatherSlice);
+        slice_work = new(slice =>
+        {
+            if (copying) CopySlice(slice);
+            else GatherSlice(slice);
+        });
+        (slice_starts, slice_masks) = (new int[slices.Length], new int[slices.Length]);
     }
 
     /// <summary>How many sprites the last frame had on screen.</summary>
@@ -125,14 +132,27 @@ public sealed class SceneRenderer
         try
         {
             slice_work.Run(slice_count);
-            for (int slice = 0; slice < slice_count; slice++) gathered.Append(slices[slice]);
+
+            // The helpers move their findings into place too, for they are too many for one thread to copy quickly.
+            int end = gathered.Count;
+            for (int slice = 0; slice < slice_count; slice++)
+            {
+                (slice_starts[slice], slice_masks[slice]) = (end, gathered.TakeMasks(slices[slice]));
+                end += slices[slice].Count;
+            }
+            gathered.Extend(end);
+            copying = true;
+            slice_work.Run(slice_count);
         }
         finally
         {
             for (int slice = 0; slice < slice_count; slice++) slices[slice].Clear();
-            shared_children = null;
+            (shared_children, copying) = (null, false);
         }
     }
+
+    /// <summary>Moves a slice's findings to their place among the frame's, and lets go of them.</summary>
+    void CopySlice(int slice) => slices[slice].MoveTo(gathered, slice_starts[slice], slice_masks[slice]);
 
     void GatherSlice(int slice)
     {
@@ -241,19 +261,41 @@ public sealed class SceneRenderer
             return Masks.Count - 1 + (slice ? own_masks : 0);
         }
 
-        /// <summary>Takes over a slice's findings, after its own.</summary>
-        public void Append(Gathering part)
+        /// <summary>Takes over a slice's masks, after its own.</summary>
+        /// <returns>Where they begin among its own.</returns>
+        public int TakeMasks(Gathering part)
         {
             int first_mask = Masks.Count;
-            int Place(int mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
-            foreach (var (mask, outer) in part.Masks) Masks.Add((mask, Place(outer)));
-            for (int at = 0; at < part.Count; at++)
-            {
-                ref var item = ref part.Items[at];
-                if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Place(item.State.Mask) };
-                Add(item.Renderer, item.State, item.Quad, item.Prepared);
-            }
+            foreach (var (mask, outer) in part.Masks) Masks.Add((mask, Placed(outer, first_mask)));
+            return first_mask;
         }
+
+        /// <summary>Makes room for more items, which other threads fill in.</summary>
+        public void Extend(int count)
+        {
+            if (Items.Length < count)
+            {
+                var grown = Items;
+                Array.Resize(ref grown, Math.Max(count, 2 * grown.Length));
+                Items = grown;
+            }
+            Count = count;
+        }
+
+        /// <summary>Puts a slice's items where room was made for them, its masks taken over already, and empties it.</summary>
+        public void MoveTo(Gathering whole, int start, int first_mask)
+        {
+            var target = whole.Items.AsSpan(start, Count);
+            for (int at = 0; at < Count; at++)
+            {
+                ref var item = ref Items[at];
+                if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Placed(item.State.Mask, first_mask) };
+                target[at] = item;
+            }
+            Clear();
+        }
+
+        static int Placed(int mask, int first_mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
 
         public void Clear()
         {
