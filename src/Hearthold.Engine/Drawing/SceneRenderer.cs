@@ -18,6 +18,11 @@ public sealed class SceneRenderer
     readonly Gathering[] slices = [.. Enumerable.Range(0, 4 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
     readonly SliceWork slice_work;
     readonly int[] slice_starts, slice_masks;
+    readonly (long All, long Any)[] slice_keys;
+
+    // The items whose keys the helpers have worked out, and the bits that all of those keys share and that any has.
+    readonly List<(int Start, int End)> keyed = [];
+    long keyed_all = -1, keyed_any;
     long[] keys = new long[1024], spare_keys = new long[1024];
     List<SceneObject>? shared_children;
     Inherited shared_state;
@@ -34,6 +39,7 @@ public sealed class SceneRenderer
             else GatherSlice(slice);
         });
         (slice_starts, slice_masks) = (new int[slices.Length], new int[slices.Length]);
+        slice_keys = new (long, long)[slices.Length];
     }
 
     /// <summary>How many sprites the last frame had on screen.</summary>
@@ -74,6 +80,8 @@ public sealed class SceneRenderer
             // Or the renderers would be kept alive until a later frame overwrites them.
             gathered.Clear();
             painter.AbandonKeeping();
+            keyed.Clear();
+            (keyed_all, keyed_any) = (-1, 0);
         }
     }
 
@@ -141,8 +149,15 @@ public sealed class SceneRenderer
                 end += slices[slice].Count;
             }
             gathered.Extend(end);
+            EnsureKeys(end);
             copying = true;
             slice_work.Run(slice_count);
+            keyed.Add((slice_starts[0], end));
+            for (int slice = 0; slice < slice_count; slice++)
+            {
+                var (all_bits, any_bits) = slice_keys[slice];
+                (keyed_all, keyed_any) = (keyed_all & all_bits, keyed_any | any_bits);
+            }
         }
         finally
         {
@@ -151,8 +166,20 @@ public sealed class SceneRenderer
         }
     }
 
-    /// <summary>Moves a slice's findings to their place among the frame's, and lets go of them.</summary>
-    void CopySlice(int slice) => slices[slice].MoveTo(gathered, slice_starts[slice], slice_masks[slice]);
+    /// <summary>Moves a slice's findings to their place among the frame's, with their sort keys, and lets go of them.</summary>
+    void CopySlice(int slice)
+    {
+        var part = slices[slice];
+        int start = slice_starts[slice];
+        long all_bits = -1, any_bits = 0;
+        foreach (ref readonly var item in part.MoveTo(gathered, start, slice_masks[slice]))
+        {
+            long key = KeyOf(item.State, start);
+            (keys[start++], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+        }
+        slice_keys[slice] = (all_bits, any_bits);
+        part.Clear();
+    }
 
     void GatherSlice(int slice)
     {
@@ -168,16 +195,15 @@ public sealed class SceneRenderer
     /// <summary>By layer, then order, then down the tree.</summary>
     void Sort()
     {
-        int count = gathered.Count;
-        if (keys.Length < count) (keys, spare_keys) = (new long[gathered.Items.Length], new long[gathered.Items.Length]);
-        long all_bits = -1, any_bits = 0;
-        for (int at = 0; at < count; at++)
+        int count = gathered.Count, at = 0;
+        EnsureKeys(count);
+        var (all_bits, any_bits) = (keyed_all, keyed_any);
+        foreach (var (start, end) in keyed)
         {
-            ref readonly var state = ref gathered.Items[at].State;
-            // With the sign bit flipped, so that the keys order alike as signed and as unsigned numbers.
-            long key = ((((long)state.Layer - 128) << 32) + state.Order - int.MinValue << index_bits) + at ^ long.MinValue;
-            (keys[at], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+            for (; at < start; at++) KeyAt(at, ref all_bits, ref any_bits);
+            at = end;
         }
+        for (; at < count; at++) KeyAt(at, ref all_bits, ref any_bits);
 
         // The keys come in tree order, so sorting them stably by layer and order alone sorts them wholly. A byte at a time,
         // and only the bytes in which they differ: most of a frame shares a layer, and the orders are small numbers.
@@ -192,6 +218,25 @@ public sealed class SceneRenderer
             foreach (long key in keys.AsSpan(0, count)) spare_keys[starts[(int)(key >> shift & 0xFF)]++] = key;
             (keys, spare_keys) = (spare_keys, keys);
         }
+    }
+
+    void KeyAt(int at, ref long all_bits, ref long any_bits)
+    {
+        long key = KeyOf(gathered.Items[at].State, at);
+        (keys[at], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+    }
+
+    // With the sign bit flipped, so that the keys order alike as signed and as unsigned numbers.
+    static long KeyOf(in Inherited state, int at) =>
+        ((((long)state.Layer - 128) << 32) + state.Order - int.MinValue << index_bits) + at ^ long.MinValue;
+
+    /// <summary>Room for the keys of so many items, keeping those that the helpers have worked out already.</summary>
+    void EnsureKeys(int count)
+    {
+        if (keys.Length >= count) return;
+        int length = Math.Max(count, gathered.Items.Length);
+        Array.Resize(ref keys, length);
+        spare_keys = new long[length];
     }
 
     void Paint(SKCanvas canvas)
@@ -282,8 +327,9 @@ public sealed class SceneRenderer
             Count = count;
         }
 
-        /// <summary>Puts a slice's items where room was made for them, its masks taken over already, and empties it.</summary>
-        public void MoveTo(Gathering whole, int start, int first_mask)
+        /// <summary>Puts a slice's items where room was made for them, its masks taken over already.</summary>
+        /// <returns>Them in their new place.</returns>
+        public ReadOnlySpan<Item> MoveTo(Gathering whole, int start, int first_mask)
         {
             var target = whole.Items.AsSpan(start, Count);
             for (int at = 0; at < Count; at++)
@@ -292,7 +338,7 @@ public sealed class SceneRenderer
                 if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Placed(item.State.Mask, first_mask) };
                 target[at] = item;
             }
-            Clear();
+            return target;
         }
 
         static int Placed(int mask, int first_mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
