@@ -23,6 +23,8 @@ public sealed class Image : Renderer, IMeasured, IFillable
     /// <summary>How much of it shows, 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
+    Painter.QuadMemo<Painter.Tiling>? tiles;
+
     Vector2 IMeasured.Measure(Vector2 room) => Sprite is { } sprite ? sprite.Size * Math.Min(1, FitScale(sprite, room)) : default;
 
     internal override void Draw(Painter painter)
@@ -65,6 +67,10 @@ public sealed class Image : Renderer, IMeasured, IFillable
 
     void DrawTiled(Painter painter, Sprite sprite, Vector2 size)
     {
+        tiles ??= new();
+        var art = (sprite, sprite.Region, sprite.Region?.Page.Shader);
+        if (tiles.TryReplay(painter, new(painter.CurrentPlacing, painter.DeviceSize, size, Color), art, sprites: true)) return;
+
         // Only the tiles on screen: the rectangle may be as large as a whole area of the map.
         var (seen_min, seen_max) = painter.VisibleArea();
         var first = Vector2.Max(Vector2.Zero, Vector2.Truncate((seen_min + size / 2) / sprite.Size)) * sprite.Size;
@@ -77,5 +83,6 @@ public sealed class Image : Renderer, IMeasured, IFillable
                 painter.SpritePart(sprite, Vector2.Zero, size - corner, corner - size / 2, Vector2.One, Color);
             }
         }
+        painter.StopKeeping();
     }
 }

@@ -13,16 +13,20 @@ sealed partial class Painter
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
     readonly Dictionary<int, SKPath> sectors = [];
 
-    public void RoundRect(Bounds area, float top_radius, float bottom_radius, Color color, float stroke = 0)
+    /// <param name="memo">Where the pieces of a filled one are kept from frame to frame, for a shape that is drawn often.</param>
+    public void RoundRect(Bounds area, float top_radius, float bottom_radius, Color color, float stroke = 0,
+        QuadMemo<Rounding>? memo = null)
     {
-        if (color.A <= 0 || stroke <= 0 && CutFromDisc(area, top_radius, bottom_radius, color, color)) return;
+        if (color.A <= 0 || stroke <= 0 && CutFromDisc(area, top_radius, bottom_radius, color, color, memo)) return;
         if (!BeginShape(area.Expanded(stroke))) return;
         Canvas.DrawRoundRect(Rounded(area, top_radius, bottom_radius), Paint(Tinted(color), stroke));
     }
 
-    public void GradientRoundRect(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
+    /// <inheritdoc cref="RoundRect"/>
+    public void GradientRoundRect(
+        Bounds area, float top_radius, float bottom_radius, Color top, Color bottom, QuadMemo<Rounding>? memo = null)
     {
-        if (area.Size.Y <= 0 || CutFromDisc(area, top_radius, bottom_radius, top, bottom) || !BeginShape(area)) return;
+        if (area.Size.Y <= 0 || CutFromDisc(area, top_radius, bottom_radius, top, bottom, memo) || !BeginShape(area)) return;
         if (!gradients.TryGetValue((top, bottom), out var shader))
         {
             gradients[(top, bottom)] = shader =
@@ -42,11 +46,20 @@ sealed partial class Painter
     /// go in the batch of the sprites around them, which costs a software renderer far less than drawing shapes apart.
     /// </summary>
     /// <returns>Whether it was drawn; not while the art is loading.</returns>
-    bool CutFromDisc(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
+    bool CutFromDisc(Bounds area, float top_radius, float bottom_radius, Color top, Color bottom, QuadMemo<Rounding>? memo)
     {
         if (Disc() is not { } disc) return false;
+        var made_from = new Rounding(CurrentPlacing, DeviceSize, area, top_radius, bottom_radius, top, bottom);
+        if (memo?.TryReplay(this, made_from, (disc, disc.Region, disc.Region!.Page.Shader), sprites: false) == true) return true;
+        CutFromDisc(disc, area, top_radius, bottom_radius, top, bottom);
+        if (memo is not null) StopKeeping();
+        return true;
+    }
+
+    void CutFromDisc(Sprite disc, Bounds area, float top_radius, float bottom_radius, Color top, Color bottom)
+    {
         var (min, max, size) = (area.Min, area.Max, area.Size);
-        if (size.X <= 0 || size.Y <= 0) return true;
+        if (size.X <= 0 || size.Y <= 0) return;
 
         // Radii that do not fit shrink together, as they do in any rounded rectangle.
         float upper = Math.Max(top_radius, 0), lower = Math.Max(bottom_radius, 0);
@@ -55,11 +68,10 @@ sealed partial class Painter
 
         // The disc's box runs from 0 to twice its middle, and its edge is one pixel inside the box, where its soft rim is.
         float middle = disc.Size.X / 2, rim = middle - disc_radius;
-        var placing = new Placing(Matrix, Detail, Alpha, Grey);
+        var placing = CurrentPlacing;
         CutRow(0, middle, min.Y - upper / disc_radius * rim, min.Y + upper, upper);
         CutRow(middle - thin, middle + thin, min.Y + upper, max.Y - lower, Math.Max(upper, lower));
         CutRow(middle, 2 * middle, max.Y - lower, max.Y + lower / disc_radius * rim, lower);
-        return true;
 
         void CutRow(float from_y, float to_y, float row_top, float row_bottom, float radius)
         {

@@ -43,9 +43,10 @@ sealed partial class Painter
 
     public void SpritePart(Sprite sprite, Vector2 from, Vector2 to, Vector2 corner, Vector2 scale, Color color)
     {
-        var placing = new Placing(Matrix, Detail, Alpha, Grey);
-        if (TryPrepare(sprite, from, to, corner, scale, color, placing, DeviceSize, out var quad)) Add(quad);
+        if (TryPrepare(sprite, from, to, corner, scale, color, CurrentPlacing, DeviceSize, out var quad)) Add(quad);
     }
+
+    public Placing CurrentPlacing => new(Matrix, Detail, Alpha, Grey);
 
     public void Place(in Placing placing) => (Matrix, Detail, Alpha, Grey) = placing;
 
@@ -54,6 +55,7 @@ sealed partial class Painter
     public void Add(in Quad quad, bool sprite = true)
     {
         if (OverlapsWaitingText(quad.Centre, quad.Reach)) Flush();
+        keeping?.Keep(quad);
         if (sprite) SpriteArea += quad.Area;
         Batch.Add(quad.Shader, quad.Grey, quad.Origin, quad.Across, quad.Down, quad.TexelMin, quad.TexelMax, quad.Color,
             quad.Below, sprite);

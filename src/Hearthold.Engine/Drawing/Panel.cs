@@ -23,6 +23,8 @@ public sealed class Panel : Renderer, IMeasured, IFillable
     /// <summary>How much of it shows, 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
+    Painter.QuadMemo<Painter.Rounding>? edge, body;
+
     public Panel WithEdge(float height, Color color)
     {
         (Edge, EdgeColor) = (height, color);
@@ -59,8 +61,9 @@ public sealed class Panel : Renderer, IMeasured, IFillable
         }
 
         if (Edge > 0) DrawEdge(painter, area, lower);
-        if (BottomColor is { } bottom) painter.GradientRoundRect(area, Radius, lower, Color, bottom);
-        else painter.RoundRect(area, Radius, lower, Color);
+        body ??= new();
+        if (BottomColor is { } bottom) painter.GradientRoundRect(area, Radius, lower, Color, bottom, body);
+        else painter.RoundRect(area, Radius, lower, Color, memo: body);
         if (Border > 0) painter.RoundRect(area.Expanded(-Border), Radius - Border / 2, lower - Border / 2, BorderColor, Border);
         if (cut) painter.EndFill();
     }
@@ -69,12 +72,14 @@ public sealed class Panel : Renderer, IMeasured, IFillable
     void DrawEdge(Painter painter, Bounds area, float lower_radius)
     {
         float foot = lower_radius + 2 * Edge;
+        edge ??= new();
         if (area.Size.Y < 2 * foot + Radius || Color.A < 1)
         {
-            painter.RoundRect(area with { Center = area.Center + new Vector2(0, Edge) }, Radius, lower_radius, EdgeColor);
+            painter.RoundRect(
+                area with { Center = area.Center + new Vector2(0, Edge) }, Radius, lower_radius, EdgeColor, memo: edge);
             return;
         }
         var centre = new Vector2(area.Center.X, area.Max.Y + Edge - foot / 2);
-        painter.RoundRect(new(centre, area.Size with { Y = foot }), 0, lower_radius, EdgeColor);
+        painter.RoundRect(new(centre, area.Size with { Y = foot }), 0, lower_radius, EdgeColor, memo: edge);
     }
 }

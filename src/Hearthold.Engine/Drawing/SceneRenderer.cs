@@ -17,16 +17,29 @@ public sealed class SceneRenderer
     readonly Gathering gathered = new(slice: false);
     readonly Gathering[] slices = [.. Enumerable.Range(0, 4 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
     readonly SliceWork slice_work;
+    readonly int[] slice_starts, slice_masks;
+    readonly (long All, long Any)[] slice_keys;
+
+    // The items whose keys the helpers have worked out, and the bits that all of those keys share and that any has.
+    readonly List<(int Start, int End)> keyed = [];
+    long keyed_all = -1, keyed_any;
     long[] keys = new long[1024], spare_keys = new long[1024];
     List<SceneObject>? shared_children;
     Inherited shared_state;
     Vector2 device_size;
     int frame, slice_count;
+    bool copying;
 
     public SceneRenderer(GlTextures textures, Atlas atlas)
     {
         (this.textures, this.atlas) = (textures, atlas);
-        slice_work = new(GatherSlice);
+        slice_work = new(slice =>
+        {
+            if (copying) CopySlice(slice);
+            else GatherSlice(slice);
+        });
+        (slice_starts, slice_masks) = (new int[slices.Length], new int[slices.Length]);
+        slice_keys = new (long, long)[slices.Length];
     }
 
     /// <summary>How many sprites the last frame had on screen.</summary>
@@ -66,6 +79,9 @@ public sealed class SceneRenderer
         {
             // Or the renderers would be kept alive until a later frame overwrites them.
             gathered.Clear();
+            painter.AbandonKeeping();
+            keyed.Clear();
+            (keyed_all, keyed_any) = (-1, 0);
         }
     }
 
@@ -124,13 +140,45 @@ public sealed class SceneRenderer
         try
         {
             slice_work.Run(slice_count);
-            for (int slice = 0; slice < slice_count; slice++) gathered.Append(slices[slice]);
+
+            // The helpers move their findings into place too, for they are too many for one thread to copy quickly.
+            int end = gathered.Count;
+            for (int slice = 0; slice < slice_count; slice++)
+            {
+                (slice_starts[slice], slice_masks[slice]) = (end, gathered.TakeMasks(slices[slice]));
+                end += slices[slice].Count;
+            }
+            gathered.Extend(end);
+            EnsureKeys(end);
+            copying = true;
+            slice_work.Run(slice_count);
+            keyed.Add((slice_starts[0], end));
+            for (int slice = 0; slice < slice_count; slice++)
+            {
+                var (all_bits, any_bits) = slice_keys[slice];
+                (keyed_all, keyed_any) = (keyed_all & all_bits, keyed_any | any_bits);
+            }
         }
         finally
         {
             for (int slice = 0; slice < slice_count; slice++) slices[slice].Clear();
-            shared_children = null;
+            (shared_children, copying) = (null, false);
         }
+    }
+
+    /// <summary>Moves a slice's findings to their place among the frame's, with their sort keys, and lets go of them.</summary>
+    void CopySlice(int slice)
+    {
+        var part = slices[slice];
+        int start = slice_starts[slice];
+        long all_bits = -1, any_bits = 0;
+        foreach (ref readonly var item in part.MoveTo(gathered, start, slice_masks[slice]))
+        {
+            long key = KeyOf(item.State, start);
+            (keys[start++], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+        }
+        slice_keys[slice] = (all_bits, any_bits);
+        part.Clear();
     }
 
     void GatherSlice(int slice)
@@ -147,16 +195,15 @@ public sealed class SceneRenderer
     /// <summary>By layer, then order, then down the tree.</summary>
     void Sort()
     {
-        int count = gathered.Count;
-        if (keys.Length < count) (keys, spare_keys) = (new long[gathered.Items.Length], new long[gathered.Items.Length]);
-        long all_bits = -1, any_bits = 0;
-        for (int at = 0; at < count; at++)
+        int count = gathered.Count, at = 0;
+        EnsureKeys(count);
+        var (all_bits, any_bits) = (keyed_all, keyed_any);
+        foreach (var (start, end) in keyed)
         {
-            ref readonly var state = ref gathered.Items[at].State;
-            // With the sign bit flipped, so that the keys order alike as signed and as unsigned numbers.
-            long key = ((((long)state.Layer - 128) << 32) + state.Order - int.MinValue << index_bits) + at ^ long.MinValue;
-            (keys[at], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+            for (; at < start; at++) KeyAt(at, ref all_bits, ref any_bits);
+            at = end;
         }
+        for (; at < count; at++) KeyAt(at, ref all_bits, ref any_bits);
 
         // The keys come in tree order, so sorting them stably by layer and order alone sorts them wholly. A byte at a time,
         // and only the bytes in which they differ: most of a frame shares a layer, and the orders are small numbers.
@@ -171,6 +218,25 @@ public sealed class SceneRenderer
             foreach (long key in keys.AsSpan(0, count)) spare_keys[starts[(int)(key >> shift & 0xFF)]++] = key;
             (keys, spare_keys) = (spare_keys, keys);
         }
+    }
+
+    void KeyAt(int at, ref long all_bits, ref long any_bits)
+    {
+        long key = KeyOf(gathered.Items[at].State, at);
+        (keys[at], all_bits, any_bits) = (key, all_bits & key, any_bits | key);
+    }
+
+    // With the sign bit flipped, so that the keys order alike as signed and as unsigned numbers.
+    static long KeyOf(in Inherited state, int at) =>
+        ((((long)state.Layer - 128) << 32) + state.Order - int.MinValue << index_bits) + at ^ long.MinValue;
+
+    /// <summary>Room for the keys of so many items, keeping those that the helpers have worked out already.</summary>
+    void EnsureKeys(int count)
+    {
+        if (keys.Length >= count) return;
+        int length = Math.Max(count, gathered.Items.Length);
+        Array.Resize(ref keys, length);
+        spare_keys = new long[length];
     }
 
     void Paint(SKCanvas canvas)
@@ -240,19 +306,42 @@ public sealed class SceneRenderer
             return Masks.Count - 1 + (slice ? own_masks : 0);
         }
 
-        /// <summary>Takes over a slice's findings, after its own.</summary>
-        public void Append(Gathering part)
+        /// <summary>Takes over a slice's masks, after its own.</summary>
+        /// <returns>Where they begin among its own.</returns>
+        public int TakeMasks(Gathering part)
         {
             int first_mask = Masks.Count;
-            int Place(int mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
-            foreach (var (mask, outer) in part.Masks) Masks.Add((mask, Place(outer)));
-            for (int at = 0; at < part.Count; at++)
-            {
-                ref var item = ref part.Items[at];
-                if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Place(item.State.Mask) };
-                Add(item.Renderer, item.State, item.Quad, item.Prepared);
-            }
+            foreach (var (mask, outer) in part.Masks) Masks.Add((mask, Placed(outer, first_mask)));
+            return first_mask;
         }
+
+        /// <summary>Makes room for more items, which other threads fill in.</summary>
+        public void Extend(int count)
+        {
+            if (Items.Length < count)
+            {
+                var grown = Items;
+                Array.Resize(ref grown, Math.Max(count, 2 * grown.Length));
+                Items = grown;
+            }
+            Count = count;
+        }
+
+        /// <summary>Puts a slice's items where room was made for them, its masks taken over already.</summary>
+        /// <returns>Them in their new place.</returns>
+        public ReadOnlySpan<Item> MoveTo(Gathering whole, int start, int first_mask)
+        {
+            var target = whole.Items.AsSpan(start, Count);
+            for (int at = 0; at < Count; at++)
+            {
+                ref var item = ref Items[at];
+                if (item.State.Mask >= own_masks) item.State = item.State with { Mask = Placed(item.State.Mask, first_mask) };
+                target[at] = item;
+            }
+            return target;
+        }
+
+        static int Placed(int mask, int first_mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
 
         public void Clear()
         {

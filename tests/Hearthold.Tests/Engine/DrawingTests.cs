@@ -119,5 +119,39 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Panels_and_tiled_pictures_that_change_are_drawn_as_they_now_are()
+    {
+        (Panel, Image, Panel) Things()
+        {
+            var panel = Ui.Panel(red, radius: 30).WithEdge(8, blue).Sized(300, 200).Moved(-300, 0);
+            var tiles = Ui.Image("map/quilt").Sized(400, 300).Moved(250, 0);
+            tiles.Mode = ImageMode.Tiled;
+            var fading = Ui.Panel(red, radius: 10).Sized(200, 100).Moved(0, 250);
+            fading.BottomColor = blue;
+            return (panel, tiles, fading);
+        }
+        void Change(Panel panel, Image tiles, Panel fading)
+        {
+            panel.Color = blue;
+            panel.Sized(320, 150).Moved(-280, 30);
+            tiles.Color = red;
+            tiles.Moved(262.5f, -17.25f);
+            fading.BottomColor = red;
+            fading.Object.Alpha = 0.5f;
+        }
+
+        var (panel, tiles, fading) = Things();
+        app.Add(panel.Object, tiles.Object, fading.Object).Capture();
+        Change(panel, tiles, fading);
+        var changed = app.Capture();
+        foreach (var thing in new Component[] { panel, tiles, fading }) thing.Object.Destroy();
+        var (new_panel, new_tiles, new_fading) = Things();
+        Change(new_panel, new_tiles, new_fading);
+        var drawn_afresh = app.Add(new_panel.Object, new_tiles.Object, new_fading.Object).Capture();
+
+        Assert.True(changed.Rgba.SequenceEqual(drawn_afresh.Rgba));
+    }
+
     static Panel Square(Color color) => Ui.Panel(color, radius: 0).Sized(100);
 }
