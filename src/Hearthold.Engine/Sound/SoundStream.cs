@@ -6,8 +6,11 @@ namespace Hearthold.Engine;
 /// </summary>
 sealed class SoundStream
 {
-    /// <summary>About three seconds: long enough to ride out a busy moment on the rendering thread.</summary>
-    const int capacity = 1 << 17;
+    /// <summary>
+    /// About a second and a half: long enough to ride out a busy moment on the rendering thread, and short enough to stay
+    /// below the size of a large object.
+    /// </summary>
+    const int capacity = 1 << 16;
 
     /// <summary>How far ahead the music must be before it starts.</summary>
     const int primed_frames = Mixer.SampleRate / 2;

@@ -24,7 +24,6 @@ sealed class ScoreStream
 
     // What the notes have added so far, from the first frame not yet rendered on. Each stretch is cleared once it is out.
     readonly float[] left, right;
-    readonly int mask;
 
     float[]? note_samples;
     long rendered, turn_start;
@@ -38,9 +37,10 @@ sealed class ScoreStream
         room = new(score.Room);
         notes = [.. score.Notes.Select((note, index) => Played.Of(note, index, score.Seed, turn_frames)).OrderBy(note => note.Start)];
 
+        // No larger than they must be, so that most themes' tracks stay below the size of a large object, and those of the
+        // stream that measures a theme are collected soon after.
         int longest = notes.Max(note => NoteSynth.FramesOf(note.Note.Instrument, note.Note.Held));
-        int capacity = (int)BitOperations.RoundUpToPowerOf2((uint)(Stretch + longest));
-        (left, right, mask) = (new float[capacity], new float[capacity], capacity - 1);
+        (left, right) = (new float[Stretch + longest], new float[Stretch + longest]);
 
         // The stream begins earlier by as long as a note and its echo last, and so it comes in as if it had always played.
         int settling = longest + SoundScore.FramesIn(room.Seconds * 1.5f);
@@ -128,18 +128,25 @@ sealed class ScoreStream
 
     void AddAt(float[] track, ReadOnlySpan<float> note, long start, float loudness)
     {
-        int at = (int)(start & mask), first = Math.Min(note.Length, track.Length - at);
+        int at = SlotOf(start), first = Math.Min(note.Length, track.Length - at);
         SoundTape.Add(note[..first], track.AsSpan(at), loudness);
         SoundTape.Add(note[first..], track, loudness);
     }
 
     void TakeOut(float[] track, Span<float> output)
     {
-        int at = (int)(rendered & mask), first = Math.Min(output.Length, track.Length - at);
+        int at = SlotOf(rendered), first = Math.Min(output.Length, track.Length - at);
         track.AsSpan(at, first).CopyTo(output);
         track.AsSpan(at, first).Clear();
         track.AsSpan(0, output.Length - first).CopyTo(output[first..]);
         track.AsSpan(0, output.Length - first).Clear();
+    }
+
+    /// <summary>Where a frame's samples go in the tracks, which it shares with the frames as many tracks' lengths away.</summary>
+    int SlotOf(long frame)
+    {
+        int slot = (int)(frame % left.Length);
+        return slot < 0 ? slot + left.Length : slot;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
