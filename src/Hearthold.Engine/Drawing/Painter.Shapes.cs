@@ -22,6 +22,15 @@ sealed partial class Painter
         Canvas.DrawRoundRect(Rounded(area, top_radius, bottom_radius), Paint(Tinted(color), stroke));
     }
 
+    /// <summary>Strokes part of the outline of the circle in a square, clockwise from the top.</summary>
+    /// <param name="fraction">How much of the way round it goes, 0 to 1.</param>
+    public void Arc(Bounds area, float fraction, Color color, float stroke)
+    {
+        if (color.A <= 0 || fraction <= 0 || !BeginShape(area.Expanded(stroke))) return;
+        var oval = new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+        Canvas.DrawArc(oval, -90, 360 * Math.Min(fraction, 1), useCenter: false, Paint(Tinted(color), stroke));
+    }
+
     /// <inheritdoc cref="RoundRect"/>
     public void GradientRoundRect(
         Bounds area, float top_radius, float bottom_radius, Color top, Color bottom, QuadMemo<Rounding>? memo = null)

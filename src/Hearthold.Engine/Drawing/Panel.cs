@@ -51,6 +51,12 @@ public sealed class Panel : Renderer, IMeasured, IFillable
         var area = new Bounds(Vector2.Zero, BoxSize);
         float lower = BottomRadius ?? Radius;
 
+        if (Fill < 1 && FillMode == FillMode.Radial && IsRing(area))
+        {
+            painter.Arc(area.Expanded(-Border), Fill, BorderColor, Border);
+            return;
+        }
+
         // A bar keeps its round end as it grows; anything else is cut.
         bool cut = Fill < 1 && FillMode != FillMode.FromLeft;
         if (cut) painter.BeginFill(area.Size, FillMode, Fill);
@@ -67,6 +73,13 @@ public sealed class Panel : Renderer, IMeasured, IFillable
         if (Border > 0) painter.RoundRect(area.Expanded(-Border), Radius - Border / 2, lower - Border / 2, BorderColor, Border);
         if (cut) painter.EndFill();
     }
+
+    /// <summary>
+    /// Whether only a circle's outline shows. Filling round, that is a stroked arc, which costs far less than cutting the
+    /// circle by a sector: a software renderer masks the cut on the processor and uploads the mask each frame.
+    /// </summary>
+    bool IsRing(Bounds area) => Border > 0 && Color.A <= 0 && (BottomColor?.A ?? 0) <= 0 && Edge <= 0
+        && area.Size.X == area.Size.Y && Radius * 2 >= area.Size.X && (BottomRadius ?? Radius) * 2 >= area.Size.X;
 
     /// <summary>Of a tall panel's edge only the foot shows, and filling the rest costs a software renderer dearly.</summary>
     void DrawEdge(Painter painter, Bounds area, float lower_radius)

@@ -153,5 +153,35 @@ public sealed class DrawingTests : IDisposable
         Assert.True(changed.Rgba.SequenceEqual(drawn_afresh.Rgba));
     }
 
+    [Fact]
+    public void A_ring_that_fills_round_is_drawn_as_one_cut_by_its_sector()
+    {
+        const int size = 120;
+        float[] fills = [0.1f, 0.37f, 0.62f, 0.9f];
+        // An all but invisible middle keeps a ring from being drawn as an arc, so that the sector cuts it instead.
+        Panel Ring(float fill, float middle) => Ui.Panel(blue.WithAlpha(middle), radius: size / 2f).WithBorder(9, red)
+            .WithFill(FillMode.Radial, fill).Sized(size);
+        app.Add([.. fills.Index().SelectMany(each => new[]
+        {
+            Ring(each.Item, 0).Moved(each.Index * 150 - 225, -100),
+            Ring(each.Item, 0.001f).Moved(each.Index * 150 - 225, 100),
+        })]);
+
+        var picture = app.Capture();
+
+        const int box = size + 4;
+        for (int ring = 0; ring < fills.Length; ring++)
+        {
+            int left = 640 + ring * 150 - 225 - box / 2, top = 360 - 100 - box / 2;
+            var differing = (from x in Enumerable.Range(left, box)
+                             from y in Enumerable.Range(top, box)
+                             let arc = picture[x, y]
+                             let cut = picture[x, y + 200]
+                             where Math.Max(Math.Abs(arc.R - cut.R), Math.Max(Math.Abs(arc.G - cut.G), Math.Abs(arc.B - cut.B))) > 0.25f
+                             select (x, y)).Count();
+            Assert.True(differing < box * box / 100, $"{differing} pixels differ at a fill of {fills[ring]}");
+        }
+    }
+
     static Panel Square(Color color) => Ui.Panel(color, radius: 0).Sized(100);
 }
