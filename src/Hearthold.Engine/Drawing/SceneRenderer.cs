@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hearthold.Engine;
@@ -8,14 +9,16 @@ public sealed class SceneRenderer
     const int index_bits = 24;
 
     // A list of children at least this long, such as the map's, is gathered by several threads. Walking the tree is
-    // mostly waiting for memory, which they can do side by side.
-    const int children_worth_sharing = 256, children_a_slice = 64;
+    // mostly waiting for memory, which they can do side by side. A child with many children of its own, such as the
+    // group of all the players, is split into those, or one thread would walk all of it while the others wait.
+    const int children_worth_sharing = 256, children_worth_splitting = 16, units_a_slice = 16;
 
     readonly GlTextures textures;
     readonly Atlas atlas;
     readonly Painter painter = new();
     readonly Gathering gathered = new(slice: false);
-    readonly Gathering[] slices = [.. Enumerable.Range(0, 4 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
+    readonly Gathering[] slices = [.. Enumerable.Range(0, 8 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
+    readonly List<Unit> units = [];
     readonly SliceWork slice_work;
     readonly int[] slice_starts, slice_masks;
     readonly (long All, long Any)[] slice_keys;
@@ -24,11 +27,10 @@ public sealed class SceneRenderer
     readonly List<(int Start, int End)> keyed = [];
     long keyed_all = -1, keyed_any;
     long[] keys = new long[1024], spare_keys = new long[1024];
-    List<SceneObject>? shared_children;
-    Inherited shared_state;
     Vector2 device_size;
     int frame, slice_count;
-    bool copying;
+    long now;
+    bool copying, keeping;
 
     public SceneRenderer(GlTextures textures, Atlas atlas)
     {
@@ -67,6 +69,7 @@ public sealed class SceneRenderer
         painter.Batch.Canvas = canvas;
         (painter.Batch.Total, painter.SpriteArea) = (0, 0);
         (frame, device_size) = (app.Stage.Frame, painter.DeviceSize);
+        (now, keeping) = (SceneObject.Now, atlas.IsReady);
 
         try
         {
@@ -87,40 +90,8 @@ public sealed class SceneRenderer
 
     void Gather(SceneObject node, in Inherited above, Gathering into)
     {
-        // An object at rest is the common case, and its pose is not worth copying.
-        float alpha = above.Alpha * node.Alpha;
-        Matrix3x2 local;
-        if (node.pose_frame == frame)
-        {
-            ref readonly var pose = ref node.pose;
-            alpha *= pose.Alpha;
-            if (alpha <= 0 || pose.Scale.X == 0 || pose.Scale.Y == 0) return;
-            local = node.LocalToParentPixels(pose);
-        }
-        else
-        {
-            if (alpha <= 0) return;
-            local = node.LocalToParentPixels(Pose.Rest);
-        }
-
-        int mask = node.Mask is { } own_mask ? into.AddMask(own_mask, above.Mask) : above.Mask;
-        var scale = node.LocalScale;
-        var own = new Inherited(local * above.Matrix,
-            above.Detail * node.fit_scale * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)),
-            alpha, Math.Max(above.Grey, node.Grey), node.SortingLayer ?? above.Layer, node.SortingOrder ?? above.Order, mask);
-
-        foreach (var renderer in node.renderers)
-        {
-            if (!renderer.IsActiveAndEnabled) continue;
-            if (renderer is not SpriteRenderer plain) into.Add(renderer, own);
-
-            // Most renderers are plain sprites, which are made ready here, on whichever thread gathers them.
-            else if (plain.Sprite is { } sprite && Painter.TryPrepare(sprite, Vector2.Zero, sprite.Size,
-                -(plain.Pivot ?? sprite.Pivot), Vector2.One, plain.Color, own.Placing, device_size, out var quad))
-            {
-                into.Add(renderer, own, quad);
-            }
-        }
+        if (!TryInherit(node, above, into, out var own)) return;
+        AddRenderers(node, own, into);
         var children = node.children;
         if (into == gathered && children.Count >= children_worth_sharing)
         {
@@ -133,10 +104,56 @@ public sealed class SceneRenderer
         }
     }
 
+    /// <summary>What an object passes down to its renderers and children.</summary>
+    /// <returns>Whether anything of it shows.</returns>
+    bool TryInherit(SceneObject node, in Inherited above, Gathering into, out Inherited own)
+    {
+        // An object at rest is the common case, and its pose is not worth copying.
+        own = default;
+        float alpha = above.Alpha * node.Alpha;
+        Matrix3x2 local;
+        if (node.pose_frame == frame)
+        {
+            into.Posed = true;
+            ref readonly var pose = ref node.pose;
+            alpha *= pose.Alpha;
+            if (alpha <= 0 || pose.Scale.X == 0 || pose.Scale.Y == 0) return false;
+            local = node.LocalToParentPixels(pose);
+        }
+        else
+        {
+            if (alpha <= 0) return false;
+            local = node.LocalToParentPixels(Pose.Rest);
+        }
+
+        int mask = node.Mask is { } own_mask ? into.AddMask(own_mask, above.Mask) : above.Mask;
+        var scale = node.LocalScale;
+        own = new Inherited(local * above.Matrix,
+            above.Detail * node.fit_scale * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)),
+            alpha, Math.Max(above.Grey, node.Grey), node.SortingLayer ?? above.Layer, node.SortingOrder ?? above.Order, mask);
+        return true;
+    }
+
+    void AddRenderers(SceneObject node, in Inherited own, Gathering into)
+    {
+        foreach (var renderer in node.renderers)
+        {
+            if (!renderer.IsActiveAndEnabled) continue;
+            if (renderer is not SpriteRenderer plain) into.Add(renderer, own);
+
+            // Most renderers are plain sprites, which are made ready here, on whichever thread gathers them.
+            else if (plain.Sprite is { } sprite && Painter.TryPrepare(sprite, Vector2.Zero, sprite.Size,
+                -(plain.Pivot ?? sprite.Pivot), Vector2.One, plain.Color, own.Placing, device_size, out var quad))
+            {
+                into.Add(renderer, own, quad);
+            }
+        }
+    }
+
     void GatherShared(List<SceneObject> children, in Inherited above)
     {
-        (shared_children, shared_state) = (children, above);
-        slice_count = Math.Min(slices.Length, (children.Count + children_a_slice - 1) / children_a_slice);
+        AddUnits(children, above);
+        slice_count = Math.Min(slices.Length, (units.Count + units_a_slice - 1) / units_a_slice);
         try
         {
             slice_work.Run(slice_count);
@@ -162,7 +179,23 @@ public sealed class SceneRenderer
         finally
         {
             for (int slice = 0; slice < slice_count; slice++) slices[slice].Clear();
-            (shared_children, copying) = (null, false);
+            units.Clear();
+            copying = false;
+        }
+    }
+
+    /// <summary>Splits the children into the units that the helpers share, in the order in which they are drawn.</summary>
+    void AddUnits(List<SceneObject> children, in Inherited above)
+    {
+        foreach (var child in children)
+        {
+            if (!child.ActiveSelf) continue;
+            if (child.children.Count < children_worth_splitting) units.Add(new(child, above, RenderersOnly: false));
+            else if (TryInherit(child, above, gathered, out var own))
+            {
+                units.Add(new(child, own, RenderersOnly: true));
+                AddUnits(child.children, own);
+            }
         }
     }
 
@@ -183,13 +216,45 @@ public sealed class SceneRenderer
 
     void GatherSlice(int slice)
     {
-        var (into, children) = (slices[slice], shared_children!);
-        int count = children.Count, start = count * slice / slice_count, end = count * (slice + 1) / slice_count;
-        for (int at = start; at < end; at++)
+        var into = slices[slice];
+        int count = units.Count, start = count * slice / slice_count, end = count * (slice + 1) / slice_count;
+        foreach (ref readonly var unit in CollectionsMarshal.AsSpan(units)[start..end])
         {
-            var child = children[at];
-            if (child.ActiveSelf) Gather(child, shared_state, into);
+            if (unit.RenderersOnly) AddRenderers(unit.Node, unit.Above, into);
+            else GatherKeeping(unit, into);
         }
+    }
+
+    /// <summary>
+    /// Gathers a unit, or replays what was gathered of it before, while nothing in it has changed, nor what it inherits.
+    /// Nothing animated is kept, nor anything masked, nor anything before the view has held still for a frame.
+    /// </summary>
+    void GatherKeeping(in Unit unit, Gathering into)
+    {
+        var node = unit.Node;
+        var kept = node.kept_gathering as KeptGathering;
+        bool same_view = kept is not null && kept.By == this && kept.DeviceSize == device_size && kept.Above.Equals(unit.Above);
+        if (same_view && kept!.Count >= 0 && kept.Stamp >= node.changed)
+        {
+            into.AddRange(kept.Items.AsSpan(0, kept.Count));
+            return;
+        }
+
+        int start = into.Count, masks = into.Masks.Count;
+        into.Posed = false;
+        Gather(node, unit.Above, into);
+        if (!keeping || into.Posed || into.Masks.Count != masks || unit.Above.Mask >= 0)
+        {
+            if (kept is not null) kept.Count = -1;
+            return;
+        }
+        if (!same_view)
+        {
+            node.kept_gathering = kept ??= new();
+            (kept.By, kept.DeviceSize, kept.Above, kept.Count) = (this, device_size, unit.Above, -1);
+            return;
+        }
+        kept!.Keep(into.Items.AsSpan(start, into.Count - start), now);
     }
 
     /// <summary>By layer, then order, then down the tree.</summary>
@@ -264,6 +329,35 @@ public sealed class SceneRenderer
         canvas.RestoreToCount(unmasked);
     }
 
+    /// <summary>
+    /// A child to gather with what it inherits, or the renderers alone of one whose children are units of their own, with
+    /// what the child passes down.
+    /// </summary>
+    readonly record struct Unit(SceneObject Node, Inherited Above, bool RenderersOnly);
+
+    /// <summary>What was gathered of a subtree, which its root holds while nothing in it changes.</summary>
+    sealed class KeptGathering
+    {
+        public SceneRenderer? By;
+        public Vector2 DeviceSize;
+        public Inherited Above;
+        public Item[] Items = [];
+
+        /// <summary>None while there is nothing to replay.</summary>
+        public int Count = -1;
+
+        /// <summary>When it was gathered, by <see cref="SceneObject.Now"/>.</summary>
+        public long Stamp;
+
+        public void Keep(ReadOnlySpan<Item> items, long now)
+        {
+            if (Items.Length < items.Length) Items = new Item[items.Length];
+            else Items.AsSpan(items.Length).Clear();
+            items.CopyTo(Items);
+            (Count, Stamp) = (items.Length, now);
+        }
+    }
+
     readonly record struct Inherited(Matrix3x2 Matrix, float Detail, float Alpha, float Grey, int Layer, int Order, int Mask)
     {
         public Painter.Placing Placing => new(Matrix, Detail, Alpha, Grey);
@@ -283,9 +377,12 @@ public sealed class SceneRenderer
         // A slice numbers its own masks from here, since it cannot know where they will fall among the frame's.
         const int own_masks = 1 << 24;
 
-        public Item[] Items { get; private set; } = new Item[256];
+        public Item[] Items { get; private set; } = new Item[slice ? 64 : 256];
         public int Count { get; private set; }
         public List<(Mask Mask, int Outer)> Masks { get; } = [];
+
+        /// <summary>Whether an animation has posed anything gathered since this was last cleared.</summary>
+        public bool Posed { get; set; }
 
         public void Add(Renderer renderer, in Inherited state) => Add(renderer, state, default, prepared: false);
 
@@ -298,6 +395,18 @@ public sealed class SceneRenderer
                 Items = grown;
             }
             Items[Count++] = new(renderer, state, quad, prepared);
+        }
+
+        public void AddRange(ReadOnlySpan<Item> items)
+        {
+            if (Count + items.Length > Items.Length)
+            {
+                var grown = Items;
+                Array.Resize(ref grown, Math.Max(Count + items.Length, 2 * grown.Length));
+                Items = grown;
+            }
+            items.CopyTo(Items.AsSpan(Count));
+            Count += items.Length;
         }
 
         public int AddMask(Mask mask, int outer)

@@ -107,7 +107,7 @@ sealed partial class Box
     {
         var side = new Vector2(anchor.X, anchor.Y);
         var inward = new Vector2(anchor.X == 0 ? 1 : -anchor.X, anchor.Y == 0 ? 1 : -anchor.Y);
-        owner.local_position = (slot.Center + side * (slot.Size - Footprint) / 2 + inward * offset) / Units.Pixels;
+        owner.Change(ref owner.local_position, (slot.Center + side * (slot.Size - Footprint) / 2 + inward * offset) / Units.Pixels);
     }
 
     bool Fills(int axis) => axis == 0 ? fill_width : fill_height;

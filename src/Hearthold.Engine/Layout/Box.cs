@@ -62,7 +62,7 @@ sealed partial class Box
             width ?? (fill_width && float.IsFinite(limit.X) ? limit.X : natural.X),
             height ?? (fill_height && float.IsFinite(limit.Y) ? limit.Y : natural.Y))));
         bool shrinks = shrink_to_fit && Size is { X: > 0, Y: > 0 };
-        owner.fit_scale = shrinks ? Math.Min(1, Math.Min(room.X / Size.X, room.Y / Size.Y)) : 1;
+        owner.Change(ref owner.fit_scale, shrinks ? Math.Min(1, Math.Min(room.X / Size.X, room.Y / Size.Y)) : 1);
 
         PlaceChildren(new(new Vector2(left - right, bottom - top) / 2, Size - padding), content);
     }

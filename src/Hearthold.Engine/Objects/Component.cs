@@ -68,6 +68,9 @@ public abstract class Component : ISceneNode
     /// <summary>For property setters, which may run before the component is on any object.</summary>
     private protected Box? LayoutIfAttached() => owner?.Box;
 
+    /// <summary>Its object, if it is on one yet.</summary>
+    private protected SceneObject? Owner => owner;
+
     internal void AttachTo(SceneObject scene_object)
     {
         if (owner is not null) throw new InvalidOperationException($"{GetType().Name} is already on {owner.Name}.");
@@ -86,6 +89,7 @@ public abstract class Component : ISceneNode
         bool should_run = created && enabled && owner!.ActiveInHierarchy;
         if (should_run == IsActiveAndEnabled) return;
         IsActiveAndEnabled = should_run;
+        if (this is Renderer) owner!.Touch();
         if (should_run)
         {
             owner!.Stage!.Enlist(this);

@@ -6,6 +6,7 @@ public sealed partial class SceneObject
     {
         if (ActiveSelf == active || IsDestroyed) return;
         ActiveSelf = active;
+        Touch();
         Box?.Invalidate();
         Refresh([this]);
     }

@@ -13,19 +13,27 @@ public sealed partial class SceneObject
             Stage?.LayOut();
             return local_position;
         }
-        set => local_position = value;
+        set => Change(ref local_position, value);
     }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>In world units; (0, 0) is the middle of the screen.</summary>
     public Vector2 Position
     {
         get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
-        set => local_position = Parent?.ToLocal(value) ?? value;
+        set => Change(ref local_position, Parent?.ToLocal(value) ?? value);
     }
 
     /// <summary>The layout rules of an interface object; none for a plain one.</summary>

@@ -102,6 +102,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        Touch();
         if (Stage is null && parent.Stage is { } stage) Enter(stage);
         Box?.Invalidate();
     }
@@ -109,6 +110,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     void Detach()
     {
         if (Box is not null) Parent?.Box?.Invalidate();
+        Parent?.Touch();
         Parent?.children.Remove(this);
         Parent = null;
     }

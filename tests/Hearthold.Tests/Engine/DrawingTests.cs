@@ -83,6 +83,60 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_that_has_held_still_is_drawn_as_it_now_is_after_changes()
+    {
+        // Drawn for a few frames first, so that what was gathered of each child is kept, then changed in every way that
+        // shows: nothing of the old picture may stay behind.
+        SceneObject List()
+        {
+            var list = new SceneObject();
+            for (int index = 0; index < 300; index++)
+            {
+                var color = new Color(index % 7 / 6f, index % 5 / 4f, index % 3 / 2f);
+                var thing = index % 10 == 0
+                    ? new SceneObject().Holding(Enumerable.Range(0, 20).Select(dot =>
+                        new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("hud/dot"), Color = color })
+                            .Moved(dot * 9 - 90, dot % 4 * 9)))
+                    : new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("hud/dot"), Color = color });
+                list.Add(thing.Moved(index % 17 * 70 - 560, index / 17 * 36 - 300));
+            }
+            return list;
+        }
+        void Change(SceneObject list)
+        {
+            var things = list.Children.ToList();
+            things[1].LocalPosition += Units.FromPixels(13, 7);
+            things[2].Get<SpriteRenderer>()!.Color = red;
+            things[3].Get<SpriteRenderer>()!.Sprite = Art.Get("tiles/Bush1");
+            things[4].SetActive(false);
+            things[5].Alpha = 0.4f;
+            things[6].Grey = 1;
+            things[7].LocalScale = new(2, 0.5f);
+            things[8].Rotation = 30;
+            things[9].OnLayer(3, order: 1);
+            things[11].Get<SpriteRenderer>()!.Enabled = false;
+            things[20].Children.First().Destroy();
+            things[30].Add(new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("hud/dot"), Color = blue }));
+            things[40].Children.Last().LocalPosition += Units.FromPixels(0, 40);
+            things[50].Children.ElementAt(3).Get<SpriteRenderer>()!.Pivot = Vector2.Zero;
+            things[60].Children.ElementAt(5).SetActive(false);
+            things[299].SetParent(things[12]);
+        }
+
+        var list = List();
+        app.Add(list);
+        for (int frame = 0; frame < 3; frame++) app.Capture();
+        Change(list);
+        var changed = app.Capture();
+        list.Destroy();
+        var afresh = List();
+        Change(afresh);
+        var drawn_afresh = app.Add(afresh).Capture();
+
+        Assert.True(changed.Rgba.SequenceEqual(drawn_afresh.Rgba));
+    }
+
+    [Fact]
     public void What_crosses_the_edge_of_the_screen_looks_as_it_would_in_full_view()
     {
         // Each half over one edge, and then as far inside: the half that shows must not change.
