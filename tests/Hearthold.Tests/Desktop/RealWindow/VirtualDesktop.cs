@@ -30,14 +30,23 @@ public sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(int width = 1920, int height = 1080)
     {
         running.Push(Home);
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home.Path,
-            "-nocursor", "-noreset", "-nolisten", "tcp");
-        Poll.Until(() => server.Output != "", () => $"Xvfb did not start: {server.Errors}");
-        display = $":{server.Output}";
+        try
+        {
+            var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home.Path,
+                "-nocursor", "-noreset", "-nolisten", "tcp");
+            Poll.Until(() => server.Output != "", () => $"Xvfb did not start: {server.Errors}");
+            display = $":{server.Output}";
 
-        File.WriteAllText(Home["rc.xml"], window_manager_rules);
-        var manager = Start("openbox", "--config-file", Home["rc.xml"], "--startup", $"touch {Home["managed"]}");
-        Poll.Until(() => File.Exists(Home["managed"]), () => $"openbox did not start: {manager.Errors}");
+            File.WriteAllText(Home["rc.xml"], window_manager_rules);
+            var manager = Start("openbox", "--config-file", Home["rc.xml"], "--startup", $"touch {Home["managed"]}");
+            Poll.Until(() => File.Exists(Home["managed"]), () => $"openbox did not start: {manager.Errors}");
+        }
+        catch
+        {
+            // A desktop that could not be set up would otherwise leave its server running after the test.
+            Dispose();
+            throw;
+        }
     }
 
     public TempFolder Home { get; } = new();
