@@ -43,6 +43,9 @@ public sealed unsafe class GlTextures(GRContext? gpu, Func<string, nint> find)
             texture_2d, 0, x, y, pixels.Width, pixels.Height, rgba, unsigned_byte, pixels.GetPixels());
     }
 
+    /// <summary>Hands all that Skia has recorded to OpenGL, so that it reads textures before they are written over.</summary>
+    internal void Submit() => gpu?.Flush();
+
     /// <summary>Waits until what was written has reached the textures, where other contexts can see it.</summary>
     internal void Wait() => finish();
 

@@ -9,11 +9,21 @@ sealed partial class Painter
 {
     readonly List<WaitingText> waiting_texts = [];
 
+    /// <summary>Where texts that look alike from frame to frame are kept; none draws every text afresh.</summary>
+    public TextPage? TextPage { get; init; }
+
     public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0)
     {
         // Letters may reach a little beyond their line.
         var (centre, reach) = OnDevice(area.Expanded(2 * outline + area.Size.Y / 4));
-        if (!IsOffScreen(centre, reach)) waiting_texts.Add(new(text, area.Min, Matrix, Tinted(color), outline * 2, centre, reach));
+        if (IsOffScreen(centre, reach)) return;
+        float stroke = outline * 2;
+        var waiting = new WaitingText(text, area.Min, Matrix, Tinted(color), stroke, centre, reach);
+        if (TextPage?.TryPlace(text, area.Min, Matrix, stroke, waiting.Color, paint, out var origin, out var size, out var from, out var to) == true)
+        {
+            waiting = waiting with { OnPage = new(origin, size, from, to) };
+        }
+        waiting_texts.Add(waiting);
     }
 
     /// <summary>Draws all that is waiting.</summary>
@@ -22,9 +32,17 @@ sealed partial class Painter
         Batch.Flush();
         foreach (ref var text in CollectionsMarshal.AsSpan(waiting_texts))
         {
+            if (text.OnPage is { } kept)
+            {
+                if (kept.Size.X > 0) Batch.Add(TextPage!.Shader!, 0, kept.Origin, new(kept.Size.X, 0), new(0, kept.Size.Y), kept.TexelMin,
+                    kept.TexelMax, text.Color, text.Color, counted: false);
+                continue;
+            }
+            Batch.Flush();
             SetMatrix(text.Matrix);
             Canvas.DrawText(text.Blob, text.Corner.X, text.Corner.Y, Paint(text.Color, text.Stroke));
         }
+        Batch.Flush();
         waiting_texts.Clear();
     }
 
@@ -38,5 +56,11 @@ sealed partial class Painter
     }
 
     readonly record struct WaitingText(
-        SKTextBlob Blob, Vector2 Corner, Matrix3x2 Matrix, SKColor Color, float Stroke, Vector2 Centre, Vector2 Reach);
+        SKTextBlob Blob, Vector2 Corner, Matrix3x2 Matrix, SKColor Color, float Stroke, Vector2 Centre, Vector2 Reach)
+    {
+        /// <summary>Where it is on the <see cref="Painter.TextPage"/>, if it is there.</summary>
+        public KeptText? OnPage { get; init; }
+    }
+
+    readonly record struct KeptText(Vector2 Origin, Vector2 Size, Vector2 TexelMin, Vector2 TexelMax);
 }

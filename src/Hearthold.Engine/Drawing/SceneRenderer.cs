@@ -15,7 +15,7 @@ public sealed class SceneRenderer
 
     readonly GlTextures textures;
     readonly Atlas atlas;
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly Gathering gathered = new(slice: false);
     readonly Gathering[] slices = [.. Enumerable.Range(0, 8 * SliceWork.Hands).Select(_ => new Gathering(slice: true))];
     readonly List<Unit> units = [];
@@ -35,6 +35,7 @@ public sealed class SceneRenderer
     public SceneRenderer(GlTextures textures, Atlas atlas)
     {
         (this.textures, this.atlas) = (textures, atlas);
+        painter = new() { TextPage = new(textures) };
         slice_work = new(slice =>
         {
             if (copying) CopySlice(slice);
@@ -67,6 +68,7 @@ public sealed class SceneRenderer
         painter.View = new(scale, 0, 0, scale, width / 2f, height / 2f);
         painter.DeviceSize = new(width, height);
         painter.Batch.Canvas = canvas;
+        painter.TextPage?.BeginFrame();
         (painter.Batch.Total, painter.SpriteArea) = (0, 0);
         (frame, device_size) = (app.Stage.Frame, painter.DeviceSize);
         (now, keeping) = (SceneObject.Now, atlas.IsReady);

@@ -137,6 +137,71 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Texts_kept_from_frame_to_frame_look_as_they_did_when_drawn_afresh()
+    {
+        // The first frame draws each text afresh, the second keeps them, and the third draws them from where they are kept.
+        // Then they change in every way that shows, and are drawn as they now are.
+        (Label, Label, Label) Things()
+        {
+            var plain = Ui.Label(Theme.Body.Sized(24).In(red), "Kindness grows back").Moved(-300, 200);
+            var outlined = Ui.Label(Theme.Banner.Sized(48), "Hearthold").Moved(0.3f, 0.6f);
+            var faded = Ui.Label(Theme.Heading.Sized(20).In(blue), "Half way there").Moved(250.5f, -200.25f);
+            faded.Object.Alpha = 0.5f;
+            return (plain, outlined, faded);
+        }
+        void Change(Label plain, Label outlined, Label faded)
+        {
+            plain.Text = "Kindness always grows back";
+            outlined.Color = blue;
+            faded.Object.Moved(251.25f, -180);
+            faded.Object.Grey = 1;
+        }
+
+        var (plain, outlined, faded) = Things();
+        var afresh = app.Add(plain.Object, outlined.Object, faded.Object).Capture();
+        app.Capture();
+        var kept = app.Capture();
+        AssertAlike(afresh, kept);
+
+        Change(plain, outlined, faded);
+        app.Capture();
+        var changed = app.Capture();
+        foreach (var thing in new Component[] { plain, outlined, faded }) thing.Object.Destroy();
+        var (new_plain, new_outlined, new_faded) = Things();
+        Change(new_plain, new_outlined, new_faded);
+        AssertAlike(app.Add(new_plain.Object, new_outlined.Object, new_faded.Object).Capture(), changed);
+
+    }
+
+    [Fact]
+    public void Texts_too_many_to_keep_are_all_drawn_while_the_page_fills_and_empties()
+    {
+        // Twice as many as the page holds; they may overlap, for the order in which they are drawn is kept.
+        app.Add([.. Enumerable.Range(0, 48).Select(index =>
+            Ui.Label(Theme.Heading.Sized(40).In(index % 2 == 0 ? red : blue), $"Number {index} of many")
+                .Moved(index % 2 * 600 - 300, index / 2 * 28 - 330).Object)]);
+
+        var afresh = app.Capture();
+        for (int frame = 0; frame < 2; frame++) app.Capture();
+        AssertAlike(afresh, app.Capture());
+        for (int frame = 0; frame < 70; frame++) app.Capture();
+        AssertAlike(afresh, app.Capture());
+    }
+
+    // Drawing a text onto a texture and drawing that may round each channel the other way.
+    static void AssertAlike(Hearthold.Sdl.Picture expected, Hearthold.Sdl.Picture actual)
+    {
+        ReadOnlySpan<byte> a = expected.Rgba, b = actual.Rgba;
+        int worst = 0, differing = 0;
+        for (int at = 0; at < a.Length; at++)
+        {
+            int difference = Math.Abs(a[at] - b[at]);
+            (worst, differing) = (Math.Max(worst, difference), differing + (difference > 0 ? 1 : 0));
+        }
+        Assert.True(worst <= 2, $"{differing} channels differ, by up to {worst}.");
+    }
+
+    [Fact]
     public void What_crosses_the_edge_of_the_screen_looks_as_it_would_in_full_view()
     {
         // Each half over one edge, and then as far inside: the half that shows must not change.
