@@ -390,23 +390,13 @@ public sealed class SceneRenderer
 
         public void Add(Renderer renderer, in Inherited state, in Painter.Quad quad, bool prepared = true)
         {
-            if (Count == Items.Length)
-            {
-                var grown = Items;
-                Array.Resize(ref grown, grown.Length * 2);
-                Items = grown;
-            }
+            if (Count == Items.Length) Grow(Count + 1);
             Items[Count++] = new(renderer, state, quad, prepared);
         }
 
         public void AddRange(ReadOnlySpan<Item> items)
         {
-            if (Count + items.Length > Items.Length)
-            {
-                var grown = Items;
-                Array.Resize(ref grown, Math.Max(Count + items.Length, 2 * grown.Length));
-                Items = grown;
-            }
+            if (Count + items.Length > Items.Length) Grow(Count + items.Length);
             items.CopyTo(Items.AsSpan(Count));
             Count += items.Length;
         }
@@ -429,12 +419,7 @@ public sealed class SceneRenderer
         /// <summary>Makes room for more items, which other threads fill in.</summary>
         public void Extend(int count)
         {
-            if (Items.Length < count)
-            {
-                var grown = Items;
-                Array.Resize(ref grown, Math.Max(count, 2 * grown.Length));
-                Items = grown;
-            }
+            if (Items.Length < count) Grow(count);
             Count = count;
         }
 
@@ -450,6 +435,14 @@ public sealed class SceneRenderer
                 target[at] = item;
             }
             return target;
+        }
+
+        /// <summary>Room for at least so many items, doubling at least, so that growing one at a time stays cheap.</summary>
+        void Grow(int count)
+        {
+            var grown = Items;
+            Array.Resize(ref grown, Math.Max(count, 2 * grown.Length));
+            Items = grown;
         }
 
         static int Placed(int mask, int first_mask) => mask >= own_masks ? mask - own_masks + first_mask : mask;
