@@ -8,8 +8,9 @@ internal static class RemoteConfig
     {
         var config = new JObject { ["command"] = MessageNames.GetRemoteConfigResponse };
 
-        // Marks about one cell in 200: two care areas on a new player's first screen, and some four in the village.
-        config["minigame_care_cutoff"] = 0.985;
+        // Makes one cell in 100 a centre, so that on a fully built map some 8 cells in 100 lie in care areas: two on a new
+        // player's first screen, and up to ten around the village.
+        config["minigame_care_cutoff"] = 0.97;
         foreach (var (key, value) in options.RemoteConfig)
             config[key] = double.IsInteger(value) ? (long)value : (JToken)value;
 

@@ -63,7 +63,7 @@ public class CareAreaTests
         Assert.True(game.Shows("Grass Nature Tab"));
         var in_sight = Centers(game).Where(cell => game.Screen.full_screen_button.ReactsAt(game.Grid.GetCellCenter(cell)))
             .ToList();
-        Assert.InRange(in_sight.Count, 1, 3);
+        Assert.InRange(in_sight.Count, 2, 3);
 
         game.ClickCell(in_sight[0].x, in_sight[0].y).OpenPuzzle().SolvePuzzle();
         game.Until(() => game.Shows("KINDER"));
@@ -71,7 +71,7 @@ public class CareAreaTests
         for (int opened = 0; opened < 20; opened++)
         {
             game.Get<CareMinigameMapController>().OnMinigameDone(-20, 20, -16, 16);
-            Assert.InRange(Centers(game).Count, 1, 7);
+            Assert.InRange(Centers(game).Count, 1, 10);
         }
     }
 }
