@@ -16,17 +16,16 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
     public required LocalCooldownTimerButton local_cooldown_timer;
     public required Vector2 magnifying_start_pos;
 
-    bool game_started, game_ended;
-    int cleaned_tile_counter, total_kindness;
+    bool game_started;
+    int cleaned_tile_counter, total_kindness, max_tiles;
 
-    int MaxTiles => selected_tile_list.Count(tile => tile.CanBeCleaned);
-
-    /// <summary>Tiles beyond the end of the list are left empty.</summary>
+    /// <summary>Only the tiles that get a record change; the game ends once as many tiles as got one are clean.</summary>
     public void SetMiniGameTileData(IReadOnlyList<BuildingData?> building_data_list)
     {
-        foreach (var (index, tile) in selected_tile_list.Index())
+        max_tiles = Math.Min(selected_tile_list.Count, building_data_list.Count);
+        for (int index = 0; index < max_tiles; index++)
         {
-            tile.SetTileByBuildingType(building_data_list.ElementAtOrDefault(index));
+            selected_tile_list[index].SetTileByBuildingType(building_data_list[index]);
         }
     }
 
@@ -61,7 +60,7 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         end_game_ui.SetActive(false);
         timer_holder.SetActive(false);
         cleaned_tile_counter = total_kindness = 0;
-        game_started = game_ended = false;
+        game_started = false;
         StopBrush();
         StartRoutine(Entrance());
     }
@@ -97,7 +96,6 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         if (!game_started) StartGame();
         tile.EmitPrToDirection(end_pos);
         if (tile.GetCleanLevel() == 0) TileCleaned(tile);
-        if (!game_ended && cleaned_tile_counter >= MaxTiles) StartEndGameRoutine();
     }
 
     void TileCleaned(CareBrushMinigameTile tile)
@@ -106,14 +104,13 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         tile.CleanedTile(kindness);
         total_kindness += kindness;
         KindnessResourceController.GetObject().Add(kindness);
-        cleaned_tile_counter++;
+        if (++cleaned_tile_counter >= max_tiles) StartEndGameRoutine();
     }
 
     void StartEndGameRoutine() => StartRoutine(EndGame());
 
     IEnumerator EndGame()
     {
-        game_ended = true;
         StopBrush();
         yield return Wait.Seconds(1);
         timer_holder.SetActive(false);

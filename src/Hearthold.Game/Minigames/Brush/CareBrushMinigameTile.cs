@@ -25,8 +25,6 @@ public sealed class CareBrushMinigameTile : CustomButton
     BuildingData? building_data;
     float clean_level = 1;
 
-    public bool CanBeCleaned => cleaning_tile && !IsEmpty();
-
     public bool IsEmpty() => face.empty_tile.ActiveSelf;
 
     public bool IsInGoalCell() => current_cell == goal_cell;
@@ -114,10 +112,9 @@ public sealed class CareBrushMinigameTile : CustomButton
 
     protected override void OnClick()
     {
-        if (CanBeCleaned) CleanTile();
-
-        // A held button clicks in every frame, so even a tile with nothing to clean rests between splashes.
+        if (!cleaning_tile) return;
         StartRoutine(PauseInput());
+        CleanTile();
     }
 
     IEnumerator PauseInput()
@@ -130,7 +127,7 @@ public sealed class CareBrushMinigameTile : CustomButton
     void SetCleanLevel(float level)
     {
         clean_level = level;
-        face.Object.Grey = dust.Alpha = CanBeCleaned ? cleaning_curve.Evaluate(level) : 0;
-        care_minigame_tile_edges.EvaluateCompleteState(level == 0 || !CanBeCleaned);
+        face.Object.Grey = dust.Alpha = cleaning_tile ? cleaning_curve.Evaluate(level) : 0;
+        care_minigame_tile_edges.EvaluateCompleteState(level == 0 || !cleaning_tile);
     }
 }

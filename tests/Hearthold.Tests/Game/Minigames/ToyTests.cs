@@ -6,14 +6,16 @@ public class ToyTests
     const int wallet = 200;
 
     [Fact]
-    public void Five_spaced_scrubs_clean_a_tile_and_the_brush_game_ends_once_when_all_that_can_be_cleaned_are()
+    public void Five_spaced_scrubs_clean_a_tile_and_the_brush_game_ends_when_as_many_tiles_as_it_was_given_are_clean()
     {
         using var game = TestGame.OnMap(wallet);
         var brush = CareBrushMiniGameLayout.Build();
         var tiles = brush.selected_tile_list;
         tiles[1].cleaning_tile = false;
-        brush.SetMiniGameTileData(CarePlay.Block()[..4]);
+        tiles[8].SetTileByBuildingType(Tile.Finished(BuildingType.Well, (7, 7)));
+        brush.SetMiniGameTileData([.. CarePlay.Block()[..3], null]);
         game.Open(brush).Advance(1);
+        Assert.Equal([false, true, false], [tiles[2].IsEmpty(), tiles[3].IsEmpty(), tiles[8].IsEmpty()]);
 
         game.Click(tiles[0]).Click(tiles[0]).Advance(0.35);
         Assert.Equal(0.8f, tiles[0].GetCleanLevel(), 0.001f);
@@ -26,12 +28,20 @@ public class ToyTests
         int first = game.Kindness - wallet;
         Assert.InRange(first, 10, 19);
 
-        game.Scrub(tiles[0]).Scrub(tiles[1]).Scrub(tiles[8]);
-        Assert.Equal(wallet + first, game.Kindness);
+        // A tile that is not for cleaning only splashes, and at every tap.
+        int splashed = tiles[1].color_splash_pr.Count;
+        game.Click(tiles[1]).Click(tiles[1]);
+        Assert.Equal(splashed + 14, tiles[1].color_splash_pr.Count);
+        game.Scrub(tiles[0]).Scrub(tiles[1]).Scrub(tiles[2]);
+        Assert.Equal((1f, 0f), (tiles[1].GetCleanLevel(), tiles[2].GetCleanLevel()));
+        Assert.InRange(game.Kindness - wallet - first, 10, 19);
 
-        game.Scrub(tiles[2]).Advance(1.1);
-        Assert.False(game.Shows("MORE KIND"));
+        // An empty cell scrubs and pays like a building; the fourth clean tile may be one that got no record.
+        int before_empty = game.Kindness;
         game.Scrub(tiles[3]).Advance(1.1);
+        Assert.InRange(game.Kindness - before_empty, 10, 19);
+        Assert.False(game.Shows("MORE KIND"));
+        game.Scrub(tiles[8]).Advance(1.1);
         Assert.True(game.Shows($"YOU'RE +{game.Kindness - wallet} MORE KIND!"));
 
         game.Click("Done");
@@ -39,6 +49,21 @@ public class ToyTests
         game.Open(brush).Advance(1);
         Assert.True(tiles[0].GetCleanLevel() == 1 && brush.close_game_button.IsActiveAndEnabled);
         Assert.False(brush.local_cooldown_timer.GetLocked());
+    }
+
+    [Fact]
+    public void A_brush_game_that_was_given_no_tiles_ends_only_once_a_tile_is_clean()
+    {
+        using var game = TestGame.OnMap(wallet);
+        var brush = CareBrushMiniGameLayout.Build();
+        var tile = brush.selected_tile_list[4];
+
+        game.Open(brush).Advance(1).Click(tile).Advance(1.1);
+        Assert.False(game.Shows("MORE KIND"));
+
+        game.Scrub(tile).Advance(1.1);
+        Assert.True(game.Shows($"YOU'RE +{game.Kindness - wallet} MORE KIND!"));
+        Assert.InRange(game.Kindness - wallet, 10, 19);
     }
 
     [Fact]
