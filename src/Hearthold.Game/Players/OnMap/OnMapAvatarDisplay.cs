@@ -91,15 +91,22 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     protected override void OnCreate()
     {
         base.OnCreate();
-        rig.dust_pr.Space = game_grid.Object;
         if (Scene.Find<PlayerDataResolver>() is { } resolver)
             WhileAlive(resolver.on_player_per_session_data_updated.Listen(OnPlayerPerSessionDataChanged));
         WhileAlive(GameEvents.on_camera_mode_activated.Listen(SetAllowToTeleport));
     }
 
+    protected override void OnStart()
+    {
+        // The dust stays where it was raised while the map scrolls.
+        rig.dust_pr.Space = game_grid.Object;
+        rig.dust_pr.Play();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        rig.dust_pr.Play();
         WhileEnabled(rig.avatar_compass_button.double_click_event.Listen(TeleportToThisPlayer));
     }
 

@@ -75,7 +75,30 @@ public class AvatarTests
         game.Until(() => !avatar.in_walk);
 
         Assert.InRange(Time.Now - start, seconds - 0.03, seconds + 0.08);
-        Assert.False(avatar.rig.dust_pr.IsPlaying || avatar.rig.animator.GetFlag("Move"));
+        Assert.False(avatar.rig.animator.GetFlag("Move"));
+
+        // Only the end of a walk settles the dust, and a jump is none.
+        Assert.Equal(seconds == 0, avatar.rig.dust_pr.IsPlaying);
+    }
+
+    [Fact]
+    public void Dust_rises_where_an_avatar_appears_settles_after_a_walk_and_rises_again_when_it_is_shown_anew()
+    {
+        using var game = TestGame.OnMap();
+        var avatar = Arrive(game, "player-1", 2, 1);
+        var dust = avatar.rig.dust_pr;
+        Assert.True(dust.IsPlaying);
+
+        avatar.MoveOnMapAvatarToPosition(avatar.Object.LocalPosition + new Vector2(1, 0));
+        game.Until(() => !avatar.in_walk);
+        Assert.False(dust.IsPlaying);
+
+        avatar.Object.SetActive(false);
+        game.Step();
+        avatar.Object.SetActive(true);
+        game.Step(10);
+        Assert.True(dust.IsPlaying && dust.Count > 0);
+        Assert.Same(game.Grid.Object, dust.Space);
     }
 
     [Fact]
