@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthold.Game;
 
 /// <summary>The button that stands for one server. An id gets the same look on every device.</summary>
@@ -35,7 +37,7 @@ public sealed class MenuPlayButton : CustomButton
         current_button_visuals_obj = look.button_visuals_obj;
         current_button_visuals_obj.SetActive(true);
 
-        server_name_display.Text = $"{server_name.ToUpperInvariant()} SERVER";
+        server_name_display.Text = $"{server_name.ToUpper(CultureInfo.CurrentCulture)} SERVER";
         (button_color.Color, button_color.EdgeColor) = (look.color, Theme.Shade(look.color, 0.35f));
         ImageUtils.SetSprite(look.server_type_sprite, server_type);
         ImageUtils.SetSprite(look.play_sprite, play_render);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthold.Tests;
 
 public class ServerScreenTests
@@ -13,6 +15,22 @@ public class ServerScreenTests
 
         game.Click("Next").Click("PlayServer");
         Assert.Equal(("a", "a"), (screen.GetChosenServer()?.server_id, screen.GetChosenServer()?.server_name));
+    }
+
+    [Fact]
+    public void A_servers_name_is_written_in_capitals_of_the_players_own_language()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new("tr-TR");
+            using var game = AtServerList(event_server: "", "istanbul");
+            Assert.True(game.Press(Key.RightArrow).Shows("İSTANBUL SERVER"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]
