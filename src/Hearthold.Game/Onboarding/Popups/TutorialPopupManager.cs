@@ -77,9 +77,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     {
         if (open_tutorial is null) return;
         (open_tutorial, kept_hidden) = (null, false);
-
-        // A screen that has started music of its own meanwhile brings the scene's back itself.
-        if (AudioController.IfReady() is { active_theme_controller: null } audio) audio.ChangeThemeByScene();
+        AudioController.IfReady()?.ChangeThemeByScene();
         ShowUI();
         Seen.SetPopupTutorialDoneByType(current_popup_tutorial_type);
     }

@@ -45,6 +45,7 @@ public class PopupGateTests
         Assert.True(groups.IsAnyUIHidden([CanvasGroupType.ContextUI]));
         Assert.False(groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]));
         Assert.Null(audio.GetActiveThemeController());
+        audio.ChangeTheme(audio.GetSceneThemeByName("LevelUp"), 500);
 
         game.Click("Got it!");
         Assert.False(groups.IsAnyUIHidden(Enum.GetValues<CanvasGroupType>()));
