@@ -6,14 +6,14 @@ namespace Hearthold.Game;
 public sealed partial class AudioController
 {
     const float theme_fade_ms = 500;
-    const float muted_theme_linger_seconds = 0.5f;
+    const float muted_theme_release_seconds = 1;
 
     /// <summary>The first is the fallback, for scenes and names that have no theme of their own.</summary>
     public required List<SceneTheme> scene_themes;
 
     readonly Dictionary<string, SceneTheme> scene_to_theme = [];
     readonly SceneTheme silence = new() { scene_name = "" };
-    Routine? change_theme_coroutine;
+    Routine? change_theme_coroutine, mute_theme_coroutine;
     bool in_theme_fade_in;
 
     /// <summary>The theme that is playing or fading in; none after a mute.</summary>
@@ -29,15 +29,15 @@ public sealed partial class AudioController
     /// <param name="fade_time">In milliseconds; 0 or less starts the theme at full volume.</param>
     public void ChangeTheme(SceneTheme theme, float fade_time)
     {
-        change_theme_coroutine?.Stop();
+        StopThemeRoutines();
         change_theme_coroutine = StartRoutine(ChangeThemeRoutine(theme, fade_time));
     }
 
-    /// <summary>Fades the theme out. The fade runs to its end whatever is asked for next.</summary>
+    /// <summary>Fades the theme out, until the next change or mute stops the fade where it has got to.</summary>
     public void MuteTheme()
     {
-        change_theme_coroutine?.Stop();
-        StartRoutine(MuteThemeRoutine());
+        StopThemeRoutines();
+        mute_theme_coroutine = StartRoutine(MuteThemeRoutine());
     }
 
     SceneTheme FallbackTheme => scene_themes.FirstOrDefault(silence);
@@ -53,6 +53,12 @@ public sealed partial class AudioController
     }
 
     void OnSceneLoaded() => ChangeThemeByScene();
+
+    void StopThemeRoutines()
+    {
+        change_theme_coroutine?.Stop();
+        mute_theme_coroutine?.Stop();
+    }
 
     IEnumerator ChangeThemeRoutine(SceneTheme new_theme, float fade_inout_time)
     {
@@ -78,8 +84,12 @@ public sealed partial class AudioController
     {
         if (active_theme_controller is not { } fading) yield break;
         active_theme_controller = null;
-        yield return Fade(fading, fading.current_volume, 0, theme_fade_ms);
-        fading.DestroyChannels(muted_theme_linger_seconds);
+
+        // Let go of at once, so that from now on no settings change touches it. The fade's first step, in this same
+        // frame, gives back the volume that the release has silenced.
+        float start_volume = fading.current_volume;
+        fading.DestroyChannels(muted_theme_release_seconds);
+        yield return Fade(fading, start_volume, 0, theme_fade_ms);
     }
 
     IEnumerator FadeoutThemeAndDestroy(ThemeController theme_controller)

@@ -8,7 +8,7 @@ public sealed class PopupFrame : Component
     // For the HUD's buttons, and for the button that hangs under a card.
     const float side_room = 58, bottom_room = 40;
 
-    public required SceneObject full_screen_fade, popup_holder, skip_hint;
+    public required SceneObject full_screen_fade, popup_holder;
     public required CustomButton close_popup_button, escape_button, discord_button;
 
     public readonly Signal on_dismissed = new();
@@ -20,7 +20,6 @@ public sealed class PopupFrame : Component
         full_screen_fade.SetActive(true);
         Show(config, InputLayers.Tutorial);
         close_popup_button.Object.SetActive(!config.is_interactive);
-        skip_hint.SetActive(config.is_interactive);
         discord_button.Object.SetActive(config.type == PopupTutorialType.Discord);
     }
 
@@ -32,7 +31,6 @@ public sealed class PopupFrame : Component
     {
         full_screen_fade.SetActive(false);
         close_popup_button.Object.SetActive(false);
-        skip_hint.SetActive(false);
         discord_button.Object.SetActive(false);
     }
 
@@ -43,8 +41,15 @@ public sealed class PopupFrame : Component
 
     protected override void OnCreate()
     {
-        foreach (var button in new[] { close_popup_button, escape_button, discord_button })
+        foreach (var button in new[] { close_popup_button, discord_button })
             WhileAlive(button.click_event.Listen(() => on_dismissed.Invoke()));
+
+        // One that teaches by doing stays until whoever showed it sees the player do it. It keeps the key all the same,
+        // so that nothing beneath it hears Escape.
+        WhileAlive(escape_button.click_event.Listen(() =>
+        {
+            if (shown is { is_interactive: false }) on_dismissed.Invoke();
+        }));
         WhileAlive(App.Current.Display.Resized.Listen(Place));
     }
 

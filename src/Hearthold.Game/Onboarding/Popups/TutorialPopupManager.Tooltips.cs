@@ -15,7 +15,9 @@ public sealed partial class TutorialPopupManager
     public void DisplayToolTipPopupIfAble(PopupTutorialType type)
     {
         if (!GetTooltipList().Contains(type)) return;
-        CloseCurrentPopup();
+
+        // One that teaches by doing waits out of sight for its caller, who alone may close it.
+        if (open_tutorial is not { is_interactive: true }) CloseCurrentPopup();
         CloseToolTip();
         current_popup = popup_config_dictionary[type].popup_object;
         frame.ShowTooltip(popup_config_dictionary[type]);
@@ -23,6 +25,6 @@ public sealed partial class TutorialPopupManager
 
     public void CloseToolTip()
     {
-        if (open_tutorial is null) current_popup?.SetActive(false);
+        if (current_popup != open_tutorial?.popup_object) current_popup?.SetActive(false);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
 
     /// <summary>The tutorial that has been opened and not yet closed. A tooltip is none.</summary>
     PopupConfig? open_tutorial;
-    bool display_started, in_camera_mode;
+    bool display_started, in_camera_mode, kept_hidden;
     double display_start_time;
 
     static PopupTutorialDataProvider Seen => PopupTutorialDataProvider.GetObject();
@@ -33,8 +33,10 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     /// <summary>A tooltip counts, and so does a tutorial that is waiting for a celebration to end.</summary>
     public bool HasActivePopup() => open_tutorial is not null || current_popup is { ActiveSelf: true };
 
-    /// <summary>Whoever shows an interactive popup watches this, since the player may skip it.</summary>
+    /// <summary>Open, whether it is in sight or has given way for a while.</summary>
     public bool IsOpen(PopupTutorialType type) => open_tutorial?.type == type;
+
+    public bool IsInSight(PopupTutorialType type) => IsOpen(type) && open_tutorial!.popup_object.ActiveSelf;
 
     public bool IsKindnessPopup() => current_popup_tutorial_type == PopupTutorialType.Kindness;
 
@@ -74,10 +76,8 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     public void CloseCurrentPopup()
     {
         if (open_tutorial is null) return;
-        open_tutorial = null;
-
-        // A screen that has started music of its own meanwhile brings the scene's back itself.
-        if (AudioController.IfReady() is { active_theme_controller: null } audio) audio.ChangeThemeByScene();
+        (open_tutorial, kept_hidden) = (null, false);
+        AudioController.IfReady()?.ChangeThemeByScene();
         ShowUI();
         Seen.SetPopupTutorialDoneByType(current_popup_tutorial_type);
     }
@@ -87,15 +87,25 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
         if (IsOpen(type)) CloseCurrentPopup();
     }
 
+    /// <summary>
+    /// Puts an open popup out of sight while what it teaches is away, and brings it back, still unseen, with the music
+    /// of the scene meanwhile.
+    /// </summary>
+    public void KeepHidden(PopupTutorialType type, bool hidden)
+    {
+        if (!IsOpen(type) || kept_hidden == hidden) return;
+        kept_hidden = hidden;
+        if (hidden) AudioController.IfReady()?.ChangeThemeByScene();
+    }
+
     /// <summary>Gives way to a dialog or a celebration that opens beneath the popup, and comes back after it.</summary>
     public void LateUpdate()
     {
         if (open_tutorial is not { } config) return;
         int layer_beneath = InputController.GetObject().GetTopUILayerBelow(InputLayers.Tutorial);
-        bool gives_way = layer_beneath >= InputLayers.Dialog;
+        bool gives_way = kept_hidden || layer_beneath >= InputLayers.Dialog;
 
-        if (gives_way && config.is_interactive) CloseCurrentPopup();
-        else if (gives_way && config.popup_object.ActiveSelf) ShowUI();
+        if (gives_way && config.popup_object.ActiveSelf) ShowUI();
         else if (!gives_way && !config.popup_object.ActiveSelf) ShowPopup(config);
         frame.DimScreens(layer_beneath != InputLayers.Map);
     }

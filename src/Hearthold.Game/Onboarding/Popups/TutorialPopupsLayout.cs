@@ -13,10 +13,9 @@ public static class TutorialPopupsLayout
         var fade = Ui.Panel(Theme.Dim, radius: 0, escape).Covering().Playing(Motion.FadeIn).Named("PopupFade").Hidden();
         var close = Widgets.Button("Got it!", Theme.Leaf, layer, Key.Return).Playing(Motion.PopIn).Hidden();
         var join_chat = CommunityButtonsLayout.JoinChat(layer).Playing(Motion.PopIn).Hidden();
-        var skip_hint = SkipHint().Floating(Anchor.BottomRight, 22, -15).Playing(Motion.FadeIn).Hidden();
 
         var holder = Ui.Stack(popups.Select(popup => popup.popup_object)).FillWidth().AtMost(PopupCard.Width)
-            .Holding(Ui.Row(gap: 14, join_chat, close).High(48).Floating(Anchor.Bottom, 0, -24), skip_hint);
+            .Holding(Ui.Row(gap: 14, join_chat, close).High(48).Floating(Anchor.Bottom, 0, -24));
         var frame = new PopupFrame
         {
             full_screen_fade = fade,
@@ -24,13 +23,8 @@ public static class TutorialPopupsLayout
             close_popup_button = close,
             escape_button = escape,
             discord_button = join_chat,
-            skip_hint = skip_hint,
         };
         return Ui.Screen("TutorialPopupManager", fade, holder).With(frame)
             .As(new TutorialPopupManager { popup_config_list = popups, frame = frame });
     }
-
-    static Panel SkipHint() =>
-        Ui.Pill(Theme.Linen, height: 30,
-            Ui.Row(gap: 6, Widgets.KeyCap(Ui.Label(Theme.Tag, Widgets.KeyName(Key.Escape))), Ui.Label(Theme.Caption, "to skip")));
 }

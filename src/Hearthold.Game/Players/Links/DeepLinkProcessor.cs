@@ -16,14 +16,10 @@ public sealed class DeepLinkProcessor : Component
 
     public static void OnDeepLinkActivated(string url)
     {
+        if (InviteLink.Read(url) is not { } link) return;
+
         // Anyone can write a link, so its line breaks must not pass for lines of the log.
-        string escaped = JsonConvert.ToString(url)[1..^1];
-        if (InviteLink.Read(url) is not { } link)
-        {
-            Log.Warning($"Ignored the link {escaped}");
-            return;
-        }
-        Log.Error($"URL {escaped}");
+        Log.Error($"URL {JsonConvert.ToString(url)[1..^1]}");
         State.last_deeplink = link;
         on_receive_deep_link.Invoke(link);
     }

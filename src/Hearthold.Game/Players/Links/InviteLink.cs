@@ -13,14 +13,16 @@ public static class InviteLink
         return FormattableString.Invariant($"https://{host}{path}?server_id={server}&x={place.x}&y={place.y}");
     }
 
-    /// <summary>None for anything but an invite. The values are known by their order, not by their keys.</summary>
+    /// <summary>
+    /// None unless there is a query of three parts or more, each with a value. The values are known by their order, not by
+    /// their keys, and the host and path are not looked at.
+    /// </summary>
     public static DeepLinkData? Read(string url)
     {
-        if (url.Split('?') is not [var address, var query, ..]) return null;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.AbsolutePath != path) return null;
+        if (url.Split('?') is not [_, var query, ..]) return null;
 
         var values = query.Split('&').Select(part => part.Split('=').ElementAtOrDefault(1)).ToList();
-        return values is [{ Length: > 0 } server, { } x, { } y, ..]
+        return values is [{ } server, { } x, { } y, ..]
             ? new(Number(x), Number(y), Uri.UnescapeDataString(server))
             : null;
     }

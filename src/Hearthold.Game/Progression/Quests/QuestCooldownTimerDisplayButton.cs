@@ -7,11 +7,12 @@ public sealed class QuestCooldownTimerDisplayButton : CustomButton
 {
     const int display_for_sec = 6;
 
-    public required Label timer_display, caption;
+    public required Label timer_display;
     public required SceneObject timer_display_holder;
 
     bool can_start_timer;
 
+    // Hours in all, not within a day, or a wait of a day and more would read as minutes.
     public static string Format(long seconds) => seconds < 3600
         ? $"{seconds / 60:00}M {seconds % 60:00}S"
         : $"{seconds / 3600:0}H {seconds / 60 % 60:00}M";
@@ -45,18 +46,10 @@ public sealed class QuestCooldownTimerDisplayButton : CustomButton
         timer_display_holder.SetActive(true);
         for (int second = 0; second < display_for_sec; second++)
         {
-            ShowWait((long)quests.GetCurrentQuestCooldown());
+            timer_display.Text = Format((long)quests.GetCurrentQuestCooldown());
             yield return Wait.Seconds(1);
         }
         timer_display_holder.SetActive(false);
         can_start_timer = true;
-    }
-
-    // A clock at zero would only puzzle a player who is waiting for a level.
-    void ShowWait(long seconds)
-    {
-        bool too_early = seconds == 0 && PlayerXpController.GetObject().GetLevel() < QuestDataProvider.FirstQuestLevel;
-        caption.Text = too_early ? "Quests begin at" : "Next quest in";
-        timer_display.Text = too_early ? $"Level {QuestDataProvider.FirstQuestLevel}" : Format(seconds);
     }
 }

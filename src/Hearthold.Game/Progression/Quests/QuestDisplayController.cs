@@ -8,7 +8,6 @@ public sealed class QuestDisplayController : Component
     public required QuestStepDisplay quest_step_display;
     public required QuestProgressDisplay quest_progress_display;
     public required QuestCooldownTimerDisplayButton quest_cooldown_display_button;
-    public required GoalTileCounter goal_tile_counter;
     public required CustomButton unlock_quest_button;
     public required QuestPrizeScreen quest_prize_screen;
     public int current_displayed_step;
@@ -18,7 +17,6 @@ public sealed class QuestDisplayController : Component
     static QuestDataProvider Quests => QuestDataProvider.GetObject();
     static TutorialPopupManager Popups => TutorialPopupManager.GetObject();
     static AudioController Audio => AudioController.GetObject();
-    static int BuiltInStep => Quests.GetCurrentStepGoal() - Quests.GetActiveQuest()!.GetInStepProgressLeft();
 
     public List<CustomButton> GetAllButtons() =>
         [quest_step_display.GetButton(), unlock_quest_button, quest_cooldown_display_button];
@@ -106,13 +104,11 @@ public sealed class QuestDisplayController : Component
         var line = Quests.GetActiveQuest()!;
         if (line.GetActiveStepIx() != current_displayed_step)
         {
-            goal_tile_counter.UpdateTileCount(line.steps[current_displayed_step].amount);
             OnStepChanged(line);
             return;
         }
         Audio.LevelUpAvatarPoke.PlayOneshot();
         quest_step_display.UpdateQuestGoalDisplay(line.GetInStepProgressLeft());
-        goal_tile_counter.UpdateTileCount(BuiltInStep);
     }
 
     void OnStepChanged(QuestLineDataWithProgress line)
@@ -127,7 +123,6 @@ public sealed class QuestDisplayController : Component
         var config = BuildingDataProvider.GetObject().GetBuildingConfig(Quests.GetCurrentStepBuildingType());
         quest_step_display.SetCurrentQuest(config, Quests.GetCurrentStepGoal());
         quest_progress_display.NextQuestProgression(current_displayed_step);
-        goal_tile_counter.DisplayTile(Quests.GetCurrentStepBuildingType(), Quests.GetCurrentStepGoal(), BuiltInStep);
     }
 
     void OnQuestLineComplete()

@@ -16,7 +16,7 @@ public sealed class QuestStepDisplay : Component
     public required TileIcon icon_render;
     public required Renderer back_render;
     public required Animator animator;
-    public required Label text_counter, name_text;
+    public required Label text_counter;
     public required CustomButton quest_display_button;
 
     int progress_to_display;
@@ -40,7 +40,6 @@ public sealed class QuestStepDisplay : Component
     public void SetCurrentQuest(BuildingConfig building_config, int quest_goal)
     {
         progress_to_display = quest_goal;
-        name_text.Markup = $"Build: {building_config.building_name}";
         Begin(DelayVisualUpdate(building_config));
     }
 
@@ -109,8 +108,9 @@ public sealed class QuestStepDisplay : Component
         Audio.ExpGain.PlayOneshot();
         yield return Wait.Seconds(TurnSeconds);
 
-        Audio.QuestComplete.PlayOneshot();
         SetClaimCounter(is_done: true);
         empty_quest_state.SetActive(false);
+        text_counter.Markup = $"{progress_to_display}";
+        text_counter.Object.SetActive(true);
     }
 }

@@ -36,10 +36,8 @@ public static class QuestWidgetLayout
 
     public static QuestDisplayController Build(QuestPrizeScreen prize_screen)
     {
-        var step_name = Ui.Paragraph(Theme.Caption);
-        var goal = CountersLayout.Goal();
-        var progress = Progress(step_name, goal);
-        var step = Step(step_name);
+        var progress = Progress();
+        var step = Step();
         var cooldown = Cooldown(out var timer);
         var unlock = Face("UnlockQuests", Ui.Icon("quests/scroll", size: 48).Playing(rattle),
                 Badge(Theme.Kindness, Ui.Label(Theme.Tag.Sized(16), "!")).Playing(Motion.Pulse))
@@ -49,7 +47,6 @@ public static class QuestWidgetLayout
         {
             quest_step_display = step,
             quest_progress_display = progress,
-            goal_tile_counter = goal,
             quest_cooldown_display_button = cooldown,
             unlock_quest_button = unlock,
             quest_prize_screen = prize_screen,
@@ -63,7 +60,7 @@ public static class QuestWidgetLayout
         Ui.Pill(color, height: 26, content).AtLeast(width: 26).Padded(5, 0).WithBorder(2, Theme.Paper)
             .Floating(Anchor.TopRight, -7, -7);
 
-    static QuestStepDisplay Step(Label name)
+    static QuestStepDisplay Step()
     {
         var icon = new TileIcon(46);
         var back = Ui.Panel(Theme.Linen, radius: 15, icon).Sized(size - 10);
@@ -94,7 +91,6 @@ public static class QuestWidgetLayout
             back_render = back,
             animator = button.GetCustomAnimator()!,
             text_counter = count,
-            name_text = name,
             quest_display_button = button,
         });
     }
@@ -109,13 +105,13 @@ public static class QuestWidgetLayout
         Scale = (0.4f, 0.7f),
     };
 
-    static QuestProgressDisplay Progress(Label step_name, GoalTileCounter goal)
+    static QuestProgressDisplay Progress()
     {
         Label description = Ui.Paragraph(Theme.Number with { LineHeight = 1.1f }), steps_left = Ui.Label(Theme.Tag);
         var present = Ui.Icon("quests/present_bronze", size: 28).Named("Prize");
         var badge = Ui.Disc(Theme.Teal, size: 20, steps_left);
         var animator = Widgets.Card(radius: 16,
-                Ui.Column(gap: 2, description.FillWidth(), step_name.FillWidth(), goal,
+                Ui.Column(gap: 2, description.FillWidth(),
                     Ui.Row(gap: 5, badge, Widgets.ProgressBar(Theme.Teal, height: 11, out var fill).Named("Bar"), present)
                         .FillWidth())
                 .FillWidth())
@@ -136,11 +132,11 @@ public static class QuestWidgetLayout
 
     static QuestCooldownTimerDisplayButton Cooldown(out SceneObject bubble)
     {
-        Label caption = Ui.Label(Theme.Caption.In(Theme.Linen)), time = Ui.Label(Theme.Heading.In(Theme.Gold));
+        var time = Ui.Label(Theme.Heading.In(Theme.Gold));
         bubble = Ui.Panel(Theme.Ink, radius: 14,
                 Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Left, -5, 0),
-                Ui.Column(gap: 0, caption, time))
-            .Sized(132, 56).Floating(Anchor.Left, beside, 0).Playing(Motion.PopIn).Hidden();
+                time)
+            .Sized(112, 40).Floating(Anchor.Left, beside, 0).Playing(Motion.PopIn).Hidden();
 
         return Face("QuestCooldown",
                 Ui.Icon("quests/scroll", size: 44).Faded(0.45f),
@@ -150,7 +146,6 @@ public static class QuestWidgetLayout
                 ui_layer = layer,
                 key_to_activate = Key.T,
                 timer_display = time,
-                caption = caption,
                 timer_display_holder = bubble,
             }, button_graph);
     }

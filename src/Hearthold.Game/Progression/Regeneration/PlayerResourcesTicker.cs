@@ -86,13 +86,14 @@ public sealed partial class PlayerResourcesTicker : AsyncInitialized
     }
 
     /// <summary>Grants the missed ticks, and returns the whole seconds until the next.</summary>
-    int UpdateResourcesOnInit()
+    float UpdateResourcesOnInit()
     {
-        // A clock that was set back costs one tick at most.
-        double elapsed = Math.Max(0, SecondsSince(data_serializer.Load()));
+        // A clock set back makes the elapsed time negative, so the wait grows by the whole seconds it went back.
+        // Doubles, because a clock set back by years would overflow whole seconds held as an int.
+        double elapsed = SecondsSince(data_serializer.Load());
         float tick = GetTickTime();
         int whole_tick = (int)tick;
-        if (elapsed < tick) return whole_tick - (int)elapsed;
+        if (elapsed < tick) return (float)(whole_tick - Math.Truncate(elapsed));
 
         AddResourcesOnTick((float)Math.Floor(elapsed / tick) * GetCurrentAmountPerTick());
         return whole_tick - (int)((long)elapsed % whole_tick);

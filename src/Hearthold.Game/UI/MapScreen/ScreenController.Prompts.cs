@@ -84,10 +84,14 @@ public sealed partial class ScreenController
     IEnumerator MapSwipeTutorial()
     {
         started_scroll_tutorial = true;
-        full_screen_scroll.ChangeInputHandlerUILayer(InputLayers.Tutorial);
+        var lift = new PopupLift([full_screen_scroll]);
 
         var start = full_screen_scroll.GetScrolledDistance();
-        yield return Wait.Until(() => HasMoved() || !Popups.IsOpen(PopupTutorialType.MapNavigation));
+        while (!HasMoved() && Popups.IsOpen(PopupTutorialType.MapNavigation))
+        {
+            lift.Follow(Popups.IsInSight(PopupTutorialType.MapNavigation));
+            yield return null;
+        }
 
         // In this order the drag that closes the popup goes on; in the other, the change of layer would drop it.
         Popups.CloseIfOpen(PopupTutorialType.MapNavigation);

@@ -42,20 +42,23 @@ public class MusicThemeTests
     }
 
     [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, -0.2f)]
-    public void A_mute_fades_to_its_end_whatever_follows(bool then_change, float heard_afterwards)
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0f)]
+    public void A_muted_theme_leaves_the_settings_at_once_and_its_fade_stops_at_the_next_request(
+        bool then_change, float heard_afterwards)
     {
         using var rig = Rig();
         rig.Audio.MuteTheme();
         Assert.Null(rig.Audio.active_theme_controller);
         rig.Advance(0.25);
+        AudioSettingsController.SetMusic(false);
         Assert.Equal(0.2f, rig.Listen(), 0.03f);
+        AudioSettingsController.SetMusic(true);
 
         if (then_change) rig.Audio.ChangeTheme(rig.Audio.GetSceneThemeByName("meadow"), 0);
         else rig.Audio.MuteTheme();
         rig.Advance(0.3);
-        Assert.Equal(heard_afterwards, rig.Listen());
+        Assert.Equal(heard_afterwards, rig.Listen(), 0.03f);
 
         rig.Advance(0.5);
         Assert.DoesNotContain("first0theme", rig.Stems);

@@ -45,6 +45,7 @@ public class PopupGateTests
         Assert.True(groups.IsAnyUIHidden([CanvasGroupType.ContextUI]));
         Assert.False(groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]));
         Assert.Null(audio.GetActiveThemeController());
+        audio.ChangeTheme(audio.GetSceneThemeByName("LevelUp"), 500);
 
         game.Click("Got it!");
         Assert.False(groups.IsAnyUIHidden(Enum.GetValues<CanvasGroupType>()));
@@ -67,15 +68,19 @@ public class PopupGateTests
     }
 
     [Fact]
-    public void Escape_is_a_way_out_of_every_popup()
+    public void Escape_ends_every_popup_but_one_that_only_its_caller_may_close()
     {
         var all = TutorialPopupManager.GetPopupTutorialEnumList();
         using var game = new TestGame().AsPlayerDueFor(all).SettleOnMap();
         foreach (var type in all)
         {
+            bool interactive = type is ContextSwipe or ContextTabs or MapNavigation;
             Assert.True(game.Popups.DisplayPopupIfAble(type), $"{type}");
-            Assert.Equal(type is not (ContextSwipe or ContextTabs or MapNavigation), game.Step(2).Shows("Got it!"));
-            game.Press(Key.Escape);
+            Assert.Equal(!interactive, game.Step(2).Shows("Got it!"));
+            game.Press(Key.Escape).Step(2);
+            Assert.Equal((interactive, !interactive), (game.Popups.IsInSight(type), game.Popups.IsTutorialDone(type)));
+
+            game.Popups.CloseCurrentPopup();
             Assert.True(game.Popups.IsTutorialDone(type), $"{type}");
             Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
         }

@@ -22,39 +22,48 @@ public class PopupTriggerTests
         Assert.True(game.Click("Got it!").Popups.IsTutorialDone(type));
     }
 
-    [Theory]
-    [InlineData("tabs"), InlineData("skip"), InlineData("menu closes")]
-    public void The_tab_tutorial_comes_after_three_minutes_and_always_gives_the_map_back(string ending)
+    [Fact]
+    public void The_tab_tutorial_comes_after_three_minutes_and_waits_out_a_closed_menu_for_the_two_tabs()
     {
         using var game = new TestGame().Place(lawn).AsPlayerDueFor([ContextTabs, ContextSwipe], played: 170).SettleOnMap();
         Assert.False(game.ClickCell(1, 0).Popups.HasActivePopup());
         Assert.True(game.Advance(6).ClickCell(2, 0).Popups.IsOpen(ContextTabs));
 
-        if (ending == "skip") game.Press(Key.Escape);
-        else if (ending == "menu closes") game.Get<ContextUIController>().CloseContext();
-        else
-        {
-            Assert.True(game.Click("Construction Tab").Popups.IsOpen(ContextTabs));
-            game.Click("Nature Tab");
-        }
+        Assert.True(game.Press(Key.Escape).Step(2).Popups.IsInSight(ContextTabs));
+        game.Get<ContextUIController>().CloseContext();
+        game.Advance(1);
+        Assert.Equal((true, false), (game.Popups.IsOpen(ContextTabs), game.Popups.IsInSight(ContextTabs)));
+        Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
+        Assert.NotNull(game.Get<AudioController>().GetActiveThemeController());
+        game.Click("Settings").Click("Tips").Press(Key.Escape).Press(Key.Escape).Step(2);
+        Assert.Equal((true, InputLayers.Map), (game.Popups.IsOpen(ContextTabs), game.Get<InputController>().GetTopUILayer()));
+
+        Assert.True(game.ClickCell(1, 0).Step(2).Popups.IsInSight(ContextTabs));
+        Assert.False(game.Popups.IsTutorialDone(ContextTabs));
+        Assert.True(game.Click("Construction Tab").Popups.IsOpen(ContextTabs));
+        game.Click("Nature Tab");
         AssertOver(game.Advance(1), ContextTabs);
     }
 
     [Theory]
     [InlineData("drag"), InlineData("skip"), InlineData("dialog")]
-    public void The_map_tutorial_comes_after_two_minutes_and_always_gives_the_map_back(string ending)
+    public void The_map_tutorial_comes_after_two_minutes_and_ends_only_with_a_drag(string first)
     {
         using var game = new TestGame().AsPlayerDueFor([MapNavigation], played: 113).SettleOnMap();
         Assert.False(game.Popups.HasActivePopup());
         Assert.True(game.Advance(3).Popups.IsOpen(MapNavigation));
 
-        if (ending == "drag") game.Drag(new(0, 0), new(1, 1));
-        else if (ending == "skip") game.Press(Key.Escape);
-        else
+        if (first == "skip") game.Press(Key.Escape);
+        else if (first == "dialog")
         {
             game.Get<AreYouSureScreen>().GoToMenuAYS();
-            game.Advance(0.5).Click("Stay");
+            Assert.False(game.Advance(0.5).Popups.IsInSight(MapNavigation));
+            game.Click("Stay");
         }
+        Assert.True(game.Step(2).Popups.IsInSight(MapNavigation));
+        Assert.False(game.Popups.IsTutorialDone(MapNavigation));
+
+        game.Drag(new(0, 0), new(1, 1));
         AssertOver(game.Step(2), MapNavigation);
     }
 

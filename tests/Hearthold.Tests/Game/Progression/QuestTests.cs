@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Hearthold.Tests;
 
 public sealed class QuestTests
@@ -31,6 +33,8 @@ public sealed class QuestTests
 
     static int Requests(TestGame game) => game.Server.FramesOf(RequestNames.GetQuest).Count;
 
+    static bool WaitShown(TestGame game) => game.Get<QuestCooldownTimerDisplayButton>().timer_display_holder.ActiveSelf;
+
     [Fact]
     public void Only_the_active_steps_builds_count_and_the_finished_line_pays_once()
     {
@@ -39,10 +43,11 @@ public sealed class QuestTests
 
         game.Build(BuildingType.Water, 0, 1).Build(BuildingType.Grass, 1, 1);
         Assert.Equal(("2", "2", 0), Shown(game));
-        Assert.Equal("1/3", game.Get<GoalTileCounter>().counter_display.Text);
         game.Build(BuildingType.Grass, 2, 1).Build(BuildingType.Grass, 3, 1).Build(BuildingType.Grass, 4, 1).Advance(2);
         Assert.Equal(("2", "1", 0.5f), Shown(game));
-        Assert.Equal("0/2", game.Get<GoalTileCounter>().counter_display.Text);
+        Assert.False(game.Shows("Build:"));
+        game.App.MakeCurrent();
+        Assert.Null(Scene.Find<GoalTileCounter>());
 
         var selected = game.Screen.GetSelectedCell();
         game.Click("Quest");
@@ -50,12 +55,13 @@ public sealed class QuestTests
             (BuildingType.Water, selected), (game.Get<QuickBuildDataProvider>().GetLatest(), game.Screen.GetSelectedCell()));
 
         game.Build(BuildingType.Water, 0, 2).Build(BuildingType.Water, 1, 2).Until(() => game.Shows("Claim!"));
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message == "Playing: PopupGenericChannel");
         game.Server.Withhold(MessageNames.GetSparkAmountResponse);
         game.Press(Key.T).Press(Key.T).Until(() => game.Get<QuestPrizeScreen>().spark_prize.ActiveSelf).Press(Key.Return);
-        Assert.False(game.Shows("Next quest in"));
+        Assert.False(WaitShown(game));
         game.Press(Key.T);
 
-        Assert.True(game.Shows("Next quest in"));
+        Assert.True(WaitShown(game) && game.Shows("00M 0"));
         Assert.Equal(2, game.Get<SparkDataProvider>().GetAmount());
         Assert.Single(game.Server.FramesOf(RequestNames.ClaimQuestReward));
     }
@@ -124,6 +130,9 @@ public sealed class QuestTests
         game.Advance(4);
         Assert.Equal(
             (false, 1, 0), (game.Shows("00M 0"), Requests(game), game.Get<QuestDataProvider>().GetCurrentQuestCooldown()));
+
+        game.Press(Key.T).Advance(0.1);
+        Assert.Equal(["00M 00S"], game.Texts.Where(text => Regex.IsMatch(text, @"^\d+[HM] \d+[MS]$")));
     }
 
     [Theory]

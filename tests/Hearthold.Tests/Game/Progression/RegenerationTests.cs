@@ -10,7 +10,7 @@ public class RegenerationTests
     [InlineData(40.2, 0, 15, 5)]
     [InlineData(40.2, -9, 15, 5)]
     [InlineData(3.2, 0, 10, 12)]
-    [InlineData(-3600, 0, 10, 15)]
+    [InlineData(-30.9, 0, 10, 45)]
     public void Kindness_catches_up_after_an_absence(double seconds_away, int zone, float at_once, int next_tick_in)
     {
         using var game = new TestGame().WithStored("player_resources2", "10.0");

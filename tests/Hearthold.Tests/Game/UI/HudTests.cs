@@ -53,6 +53,21 @@ public class HudTests
     }
 
     [Fact]
+    public void A_goal_completes_only_when_its_count_lands_on_the_requirement()
+    {
+        using var game = TestGame.OnMap();
+        var goal = CountersLayout.Goal();
+        game.Add(goal.Object);
+
+        goal.DisplayTile(BuildingType.House2, goal_requirement: 3, goal_count: 1);
+        Assert.Equal(("1/3", true), (goal.counter_display.Text, goal.Object.ActiveSelf));
+        goal.UpdateTileCount(4);
+        Assert.Equal(("4/3", goal.pending_color), (goal.counter_display.Text, goal.text_panel.Color));
+        goal.UpdateTileCount(3);
+        Assert.Equal(goal.complete_color, goal.text_panel.Color);
+    }
+
+    [Fact]
     public void A_click_on_the_hud_does_not_reach_the_map()
     {
         using var game = TestGame.OnMap();

@@ -16,7 +16,7 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     public override void OnUpdateDisplay(Cell cell, BuildingData? building_data)
     {
         base.OnUpdateDisplay(cell, building_data);
-        if (ShouldPlayTabTutorial()) PlayTabHandTutorial();
+        if (Popups.IsOpen(PopupTutorialType.ContextTabs) || ShouldPlayTabTutorial()) PlayTabHandTutorial();
     }
 
     public void PlayTabHandTutorial()
@@ -27,9 +27,12 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     protected override void SetContextPanelBasedOnCurrentTab() =>
         context_panel_controller.SetPanelBasedOnTab(current_tab, last_display_update_building_data);
 
+    // The popup waits, unseen, for the menu to come back, since only the two tabs may close it.
     protected override void OnDisable()
     {
-        if (tab_tutorial.Object.ActiveSelf && !Scene.IsEnding) EndTabTutorial();
+        if (!tab_tutorial.Object.ActiveSelf || Scene.IsEnding) return;
+        PutTutorialAway();
+        Popups.KeepHidden(PopupTutorialType.ContextTabs, hidden: true);
     }
 
     static bool ShouldPlayTabTutorial() =>
@@ -39,31 +42,32 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
 
     IEnumerator TabTutorial()
     {
-        bool has_popup = Popups.DisplayPopupIfAble(PopupTutorialType.ContextTabs);
+        bool has_popup = Popups.IsOpen(PopupTutorialType.ContextTabs);
+        if (has_popup) Popups.KeepHidden(PopupTutorialType.ContextTabs, hidden: false);
+        else has_popup = Popups.DisplayPopupIfAble(PopupTutorialType.ContextTabs);
         tab_tutorial.Object.SetActive(true);
-        foreach (var button in TabButtons()) button.ChangeInputHandlerUILayer(InputLayers.Tutorial);
+        var lift = new PopupLift(TabButtons());
         yield return PointUntilOpened(UITabType.Construction, PointAtConstruction);
         yield return PointUntilOpened(UITabType.Nature, PointAtNature);
-        EndTabTutorial();
-
-        bool IsSkipped() => has_popup && !Popups.IsOpen(PopupTutorialType.ContextTabs);
+        PutTutorialAway();
+        Popups.CloseIfOpen(PopupTutorialType.ContextTabs);
 
         IEnumerator PointUntilOpened(UITabType tab, string clip)
         {
             tab_tutorial.Play(clip);
-            while (current_tab != tab && !IsSkipped())
+            while (current_tab != tab)
             {
+                lift.Follow(!has_popup || Popups.IsInSight(PopupTutorialType.ContextTabs));
                 tab_tutorial.Object.Position = GetTab(tab).Object.Position;
                 yield return null;
             }
         }
     }
 
-    void EndTabTutorial()
+    void PutTutorialAway()
     {
         foreach (var button in TabButtons()) button.ResetInputHandlerUILayer();
         tab_tutorial.Object.SetActive(false);
-        Popups.CloseIfOpen(PopupTutorialType.ContextTabs);
     }
 
     IEnumerable<CustomButton> TabButtons() => [.. tabs, next_tab_button];
