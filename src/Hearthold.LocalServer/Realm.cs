@@ -24,6 +24,7 @@ internal sealed class Realm : IDisposable
         Profiles = new Profiles(Database);
         Sparks = new Sparks(Database);
         Quests = new Quests(this);
+        AdminLockout = new AdminLockout(this);
         router = new RequestRouter(this);
 
         string?[] map_ids = [Protocol.GlobalServerId, options.EventMap, .. options.Maps];
@@ -41,6 +42,7 @@ internal sealed class Realm : IDisposable
     public Profiles Profiles { get; }
     public Sparks Sparks { get; }
     public Quests Quests { get; }
+    public AdminLockout AdminLockout { get; }
     public IReadOnlyDictionary<string, GameMap> Maps { get; }
 
     public DateTimeOffset Now => Options.Time.GetUtcNow();

@@ -11,12 +11,22 @@ internal sealed class Administration(GameMap map, Realm realm)
 
     public void LogIn(Session session, string password)
     {
-        bool accepted = realm.Options.AdminPassword is { Length: > 0 } expected
+        // While shut even the right password is refused, as a wrong one is, so that a guesser learns nothing from the tries.
+        var lockout = realm.AdminLockout;
+        bool is_shut = lockout.IsShut;
+        bool accepted = !is_shut && realm.Options.AdminPassword is { Length: > 0 } expected
             && CryptographicOperations.FixedTimeEquals(Digest(password), Digest(expected));
 
         session.IsAdmin |= accepted;
         session.Send(new ServerAdminAuthenticationResponse { authenticated = accepted });
-        realm.Log($"{session} gave the {(accepted ? "right" : "wrong")} administrator's password on {map.Id}.");
+        if (!is_shut)
+        {
+            realm.Log($"{session} gave the {(accepted ? "right" : "wrong")} administrator's password on {map.Id}.");
+            if (accepted)
+                lockout.CountRight();
+            else
+                lockout.CountWrong();
+        }
 
         if (!accepted && ++session.WrongPasswords >= MaxWrongPasswords)
             realm.Lobby.Kick(session, "Too many wrong passwords");
