@@ -14,9 +14,10 @@ internal sealed class Lobby(Realm realm)
         {
             // The newer connection wins, since the older one is often a dead line that has not timed out yet.
             if (Find(player_id) is { } earlier)
-                Kick(earlier, "You logged in from another window");
+                Kick(earlier, "You logged in from another window", hand_over: true);
 
             session.Id = player_id;
+            session.IsSettled = realm.Maps.Values.Any(map => map.Homes.IsStored(player_id));
             logged_in[player_id] = session;
         }
 
@@ -50,17 +51,18 @@ internal sealed class Lobby(Realm realm)
         }
     }
 
-    public void Kick(Session session, string reason)
+    public void Kick(Session session, string reason, bool hand_over = false)
     {
         if (session.HasLeft)
             return;
 
         session.Send(new ForceDisconnectData { reason = reason });
         realm.Outbox.Close(session);
-        Leave(session);
+        Leave(session, hand_over);
     }
 
-    public void Leave(Session session)
+    /// <param name="hand_over">A newer connection of the same player carries on with what was held for this one.</param>
+    public void Leave(Session session, bool hand_over = false)
     {
         if (session.HasLeft)
             return;
@@ -69,7 +71,17 @@ internal sealed class Lobby(Realm realm)
         logged_in.Remove(session.Id);
         session.Map?.Remove(session);
         foreach (var map in realm.Maps.Values)
+        {
             Dequeue(session, map);
+            if (!hand_over)
+                map.Forget(session.Id);
+        }
+
+        if (!hand_over)
+        {
+            realm.Profiles.Forget(session.Id);
+            realm.Quests.Forget(session.Id);
+        }
     }
 
     private static void Refuse(Session session, string reason) =>

@@ -6,6 +6,9 @@ internal sealed class Profiles(Database database)
     private const int MaxNameLength = 40;
     private const int ProfilesPerMessage = 100;
 
+    // The looks of players who have not built yet, which are stored once they do (see Session.IsSettled).
+    private readonly Dictionary<string, PlayerMetadata> held = [];
+
     public void Store(PlayerMetadata profile) => database.Execute(
         "REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5)",
         profile.user_id, profile.user_name, profile.avatar_ix, profile.color_ix, (int)profile.emblem_type);
@@ -14,7 +17,11 @@ internal sealed class Profiles(Database database)
     {
         profile.user_id = session.Id;
         profile.user_name = string.Concat(profile.user_name.EnumerateRunes().Take(MaxNameLength));
-        Store(profile);
+        if (session.IsSettled)
+            Store(profile);
+        else
+            held[session.Id] = profile;
+
         session.Map?.Broadcast(UpdateMessage(session.Id), except: session);
     }
 
@@ -27,6 +34,14 @@ internal sealed class Profiles(Database database)
         profile.emblem_type = emblem;
         Update(session, profile);
     }
+
+    public void Keep(string player_id)
+    {
+        if (held.Remove(player_id, out var profile))
+            Store(profile);
+    }
+
+    public void Forget(string player_id) => held.Remove(player_id);
 
     public GetSingleClientMetadataResponse UpdateMessage(string player_id) =>
         new() { command = MessageNames.PushUserDataUpdate, data = Find(player_id) ?? Nameless(player_id) };
@@ -61,7 +76,7 @@ internal sealed class Profiles(Database database)
     private static PlayerMetadata Nameless(string player_id) =>
         new() { user_id = player_id, user_name = Protocol.ShortId(player_id) };
 
-    private PlayerMetadata? Find(string player_id) => database.Query(
+    private PlayerMetadata? Find(string player_id) => held.GetValueOrDefault(player_id) ?? database.Query(
         "SELECT name, avatar, color, emblem FROM profiles WHERE player = $1",
         row => new PlayerMetadata
         {

@@ -16,6 +16,12 @@ internal sealed class Session(Connection connection, Outbox outbox) : Player
 
     public int WrongPasswords { get; set; }
 
+    /// <summary>
+    /// Has built on some map, after which what they do is stored as it happens. Until then their looks, quest and places are
+    /// kept in memory only, and end with their last connection. On each map the home too is only lent until they build there.
+    /// </summary>
+    public bool IsSettled { get; set; }
+
     /// <summary>Has fetched the waiting notifications. One pushed before that would reach the client twice.</summary>
     public bool HearsNotifications { get; set; }
 

@@ -5,6 +5,9 @@ namespace Hearthold.LocalServer;
 /// <summary>Each player's quest line. The client counts the same builds for itself, so progress is never pushed.</summary>
 internal sealed class Quests(Realm realm)
 {
+    // The lines offered to players who have not built yet, which are stored once they do (see Session.IsSettled).
+    private readonly Dictionary<string, QuestLineDataWithProgress> held = [];
+
     public void Offer(Session session, int level)
     {
         var (line, claimed_at) = Read(session.Id);
@@ -24,7 +27,10 @@ internal sealed class Quests(Realm realm)
             }
 
             line = new QuestLineDataWithProgress { name = drawn.name, steps = drawn.steps, level = drawn.level };
-            Store(session.Id, line, claimed_at: null);
+            if (session.IsSettled)
+                Store(session.Id, line, claimed_at: null);
+            else
+                held[session.Id] = line;
         }
 
         session.Send(new GetQuestResponseSuccess { status = CommandStatus.SUCCESS, quest = line });
@@ -50,7 +56,18 @@ internal sealed class Quests(Realm realm)
         }
     }
 
-    private (QuestLineDataWithProgress? line, DateTimeOffset? claimed_at) Read(string player_id) => realm.Database.Query(
+    public void Keep(string player_id)
+    {
+        if (held.Remove(player_id, out var line))
+            Store(player_id, line, claimed_at: null);
+    }
+
+    public void Forget(string player_id) => held.Remove(player_id);
+
+    private (QuestLineDataWithProgress? line, DateTimeOffset? claimed_at) Read(string player_id) =>
+        held.TryGetValue(player_id, out var line) ? (line, null) : ReadStored(player_id);
+
+    private (QuestLineDataWithProgress? line, DateTimeOffset? claimed_at) ReadStored(string player_id) => realm.Database.Query(
         "SELECT line, claimed_at FROM quests WHERE player = $1",
         row => (
             WireJson.Read<QuestLineDataWithProgress>(JObject.Parse(row.GetString(0))),

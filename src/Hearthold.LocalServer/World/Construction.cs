@@ -20,9 +20,14 @@ internal sealed class Construction(GameMap map, Realm realm)
             return false;
         }
 
+        // What a newcomer was lent is stored first, since the build may stand in their garden.
+        var session = player as Session;
+        if (session is not null)
+            map.Settle(session);
+
         Apply(player, cell, Tile.Started(cell, type, player.Id));
         map.RecordPosition(player, cell);
-        if (player is Session session)
+        if (session is not null)
         {
             session.History.Remember(cell, previous);
             if (!incognito && !session.IsIncognito)
@@ -49,6 +54,9 @@ internal sealed class Construction(GameMap map, Realm realm)
 
             return;
         }
+
+        if (player is Session helper)
+            map.Settle(helper);
 
         tile.builders.Add(player.Id);
         tile.build_in_progress = tile.builders.Count < TileCatalogue.Default[tile.building_type].required_builders;

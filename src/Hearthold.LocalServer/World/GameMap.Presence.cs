@@ -4,6 +4,9 @@ internal sealed partial class GameMap
 {
     private readonly List<Player> players = [];
 
+    // Where the players who have not built yet stand, which is not stored either.
+    private readonly Dictionary<string, Cell> unstored_places = [];
+
     public IReadOnlyList<Player> Players => players;
     public IEnumerable<Session> Sessions => players.OfType<Session>();
     public List<Session> Queue { get; } = [];
@@ -13,10 +16,10 @@ internal sealed partial class GameMap
 
     public void Admit(Session session)
     {
-        Homes.Grant(session.Id);
+        Homes.Lend(session.Id);
 
         // A newcomer starts at the origin, on the village green, and everyone else where they left off.
-        session.Cell = realm.Database.Query(
+        session.Cell = unstored_places.TryGetValue(session.Id, out var place) ? place : realm.Database.Query(
             "SELECT x, y FROM positions WHERE map = $1 AND player = $2",
             row => new Cell(row.GetInt32(0), row.GetInt32(1)),
             Id, session.Id).FirstOrDefault();
@@ -66,10 +69,34 @@ internal sealed partial class GameMap
             Neighbourhood.Notice(player, reaction);
     }
 
+    /// <summary>Stores what a player was only lent or told so far, now that they build on this map.</summary>
+    public void Settle(Session session)
+    {
+        if (!session.IsSettled)
+        {
+            session.IsSettled = true;
+            realm.Profiles.Keep(session.Id);
+            realm.Quests.Keep(session.Id);
+        }
+
+        Homes.Keep(session.Id);
+        if (unstored_places.Remove(session.Id, out var place))
+            RecordPosition(session, place);
+    }
+
+    /// <summary>Takes back what was lent here to a player who has gone.</summary>
+    public void Forget(string player_id)
+    {
+        Homes.Forget(player_id);
+        unstored_places.Remove(player_id);
+    }
+
     public void RecordPosition(Player player, Cell cell)
     {
         player.Cell = cell;
-        if (player is Session)
+        if (player is Session { IsSettled: true })
             realm.Database.Execute("REPLACE INTO positions VALUES ($1, $2, $3, $4)", Id, player.Id, cell.x, cell.y);
+        else if (player is Session)
+            unstored_places[player.Id] = cell;
     }
 }

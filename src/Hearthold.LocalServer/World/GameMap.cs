@@ -46,10 +46,11 @@ internal sealed partial class GameMap
         Broadcast(TileMessage(cell, tile, shows_actor ? BuildActionOrigin.PLAYER : BuildActionOrigin.SERVER), except: actor);
     }
 
-    public void SetTiles(IEnumerable<BuildingData> tiles)
+    /// <summary>Tells everyone of tiles, and stores them unless they are to be held in memory (<see cref="TileStore.Hold"/>).</summary>
+    public void SetTiles(IEnumerable<BuildingData> tiles, bool hold = false)
     {
         var message = new PushMultipleBuildingsData { buildings = [.. tiles] };
-        message.buildings.ForEach(Tiles.Put);
+        message.buildings.ForEach(hold ? Tiles.Hold : Tiles.Put);
         Broadcast(message);
     }
 
