@@ -154,6 +154,36 @@ public sealed class DataSerializerTests : IDisposable
         Assert.True(app.Shows(path) && app.Shows("no new profile"));
     }
 
+    [Theory]
+    [InlineData("held by another program")]
+    [InlineData("on a drive that is not there")]
+    public void A_file_out_of_reach_is_left_as_it_is_and_named_on_screen(string how)
+    {
+        string path = DataFolder.PathOf("player_xp"), drive = Path.Combine(app.DataFolder, "drive");
+        var xp = () => new DataSerializer<int>("player_xp", version: 1);
+        xp().Save(1200);
+        byte[] saved = File.ReadAllBytes(path);
+        FileStream? holder = null;
+        if (how.StartsWith("held")) holder = new(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        else
+        {
+            Directory.CreateDirectory(drive);
+            File.Move(path, Path.Combine(drive, "player_xp"));
+            Directory.Move(drive, drive + "-unplugged");
+            File.CreateSymbolicLink(path, Path.Combine(drive, "player_xp"));
+        }
+
+        app.Add(new ScriptedService(() => xp().Load())).Advance(0.5);
+
+        app.ExpectError("Cannot reach");
+        Assert.True(app.Shows(path) && app.Shows("out of reach"));
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "player_xp.unreadable*"));
+        if (holder is null) Directory.Move(drive + "-unplugged", drive);
+        holder?.Dispose();
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Equal(1200, xp().Load());
+    }
+
     [Fact]
     public void User_metadata_is_written_on_a_change_only()
     {
