@@ -12,14 +12,15 @@ sealed partial class Painter
     /// <summary>Where texts that look alike from frame to frame are kept; none draws every text afresh.</summary>
     public TextPage? TextPage { get; init; }
 
-    public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0)
+    /// <param name="in_colour">Whether some glyphs keep colours of their own, which the page, keeping only coverage, would lose.</param>
+    public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0, bool in_colour = false)
     {
         // Letters may reach a little beyond their line.
         var (centre, reach) = OnDevice(area.Expanded(2 * outline + area.Size.Y / 4));
         if (IsOffScreen(centre, reach)) return;
         float stroke = outline * 2;
         var waiting = new WaitingText(text, area.Min, Matrix, Tinted(color), stroke, centre, reach);
-        if (TextPage?.TryPlace(text, area.Min, Matrix, stroke, waiting.Color, paint, out var origin, out var size, out var from, out var to) == true)
+        if (!in_colour && TextPage?.TryPlace(text, area.Min, Matrix, stroke, waiting.Color, paint, out var origin, out var size, out var from, out var to) == true)
         {
             waiting = waiting with { OnPage = new(origin, size, from, to) };
         }
