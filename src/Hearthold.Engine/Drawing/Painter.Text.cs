@@ -12,16 +12,18 @@ sealed partial class Painter
     /// <summary>Where texts that look alike from frame to frame are kept; none draws every text afresh.</summary>
     public TextPage? TextPage { get; init; }
 
-    public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0)
+    /// <param name="in_colour">Whether some glyphs keep colours of their own, which no tint may change.</param>
+    public void Text(SKTextBlob text, Bounds area, Color color, float outline = 0, bool in_colour = false)
     {
         // Letters may reach a little beyond their line.
         var (centre, reach) = OnDevice(area.Expanded(2 * outline + area.Size.Y / 4));
         if (IsOffScreen(centre, reach)) return;
         float stroke = outline * 2;
         var waiting = new WaitingText(text, area.Min, Matrix, Tinted(color), stroke, centre, reach);
-        if (TextPage?.TryPlace(text, area.Min, Matrix, stroke, waiting.Color, paint, out var origin, out var size, out var from, out var to) == true)
+        if (TextPage?.TryPlace(text, area.Min, Matrix, stroke, waiting.Color, in_colour, paint, out var origin, out var size,
+                out var from, out var to) == true)
         {
-            waiting = waiting with { OnPage = new(origin, size, from, to) };
+            waiting = waiting with { OnPage = new(origin, size, from, to, in_colour) };
         }
         waiting_texts.Add(waiting);
     }
@@ -34,8 +36,10 @@ sealed partial class Painter
         {
             if (text.OnPage is { } kept)
             {
+                // A text in colour is kept in its colours, and is only faded.
+                var tint = kept.InColour ? SKColors.White.WithAlpha(text.Color.Alpha) : text.Color;
                 if (kept.Size.X > 0) Batch.Add(TextPage!.Shader!, 0, kept.Origin, new(kept.Size.X, 0), new(0, kept.Size.Y), kept.TexelMin,
-                    kept.TexelMax, text.Color, text.Color, counted: false);
+                    kept.TexelMax, tint, tint, counted: false);
                 continue;
             }
             Batch.Flush();
@@ -62,5 +66,5 @@ sealed partial class Painter
         public KeptText? OnPage { get; init; }
     }
 
-    readonly record struct KeptText(Vector2 Origin, Vector2 Size, Vector2 TexelMin, Vector2 TexelMax);
+    readonly record struct KeptText(Vector2 Origin, Vector2 Size, Vector2 TexelMin, Vector2 TexelMax, bool InColour);
 }

@@ -68,8 +68,9 @@ sealed unsafe class TextPage(GlTextures textures)
     /// <summary>Finds a text on the page, drawing it there if it has shown alike before.</summary>
     /// <returns>Whether it is on the page, and where it goes on the device: <paramref name="origin"/> and
     /// <paramref name="size"/>, with the texels from <paramref name="texel_min"/> to <paramref name="texel_max"/>.</returns>
-    public bool TryPlace(SKTextBlob blob, Vector2 corner, in Matrix3x2 matrix, float stroke, SKColor color, SKPaint paint,
-        out Vector2 origin, out Vector2 size, out Vector2 texel_min, out Vector2 texel_max)
+    /// <param name="in_colour">Whether it is kept in its own colours, for glyphs such as emoji that no tint may change.</param>
+    public bool TryPlace(SKTextBlob blob, Vector2 corner, in Matrix3x2 matrix, float stroke, SKColor color, bool in_colour,
+        SKPaint paint, out Vector2 origin, out Vector2 size, out Vector2 texel_min, out Vector2 texel_max)
     {
         (origin, size, texel_min, texel_max) = (default, default, default, default);
 
@@ -82,13 +83,13 @@ sealed unsafe class TextPage(GlTextures textures)
         {
             bool settled = asked_before.Contains(look);
             asked_now.Add(look);
-            if (!settled || full || !TryDraw(look, paint, out slot)) return false;
+            if (!settled || full || !TryDraw(look, in_colour, paint, out slot)) return false;
         }
         (origin, size, texel_min, texel_max) = (slot.Corner + whole, slot.Size, slot.Texel, slot.Texel + slot.Size);
         return true;
     }
 
-    bool TryDraw(in Look look, SKPaint paint, out Slot slot)
+    bool TryDraw(in Look look, bool in_colour, SKPaint paint, out Slot slot)
     {
         slot = default;
         var matrix = new SKMatrix(look.Scale.X, 0, look.Phase.X, 0, look.Scale.Y, look.Phase.Y, 0, 0, 1);
@@ -113,7 +114,7 @@ sealed unsafe class TextPage(GlTextures textures)
         }
 
         // Only the pixels that the letters touch are kept: a line's box is mostly empty, and drawing it costs as much.
-        var (ink_min, ink_max) = Whiten(pixels);
+        var (ink_min, ink_max) = Whiten(pixels, in_colour);
         var ink = ink_max - ink_min;
         if (ink.X <= 0 || ink.Y <= 0)
         {
@@ -147,9 +148,9 @@ sealed unsafe class TextPage(GlTextures textures)
 
     static Span<uint> Pixels(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
 
-    /// <summary>Leaves only how much of each pixel the letters cover, which the batch tints.</summary>
+    /// <summary>Leaves only how much of each pixel the letters cover, which the batch tints, unless they keep their colours.</summary>
     /// <returns>The corners of the pixels that they cover at all, the upper left one within and the lower right beyond.</returns>
-    static (Int2 Min, Int2 Max) Whiten(SKBitmap bitmap)
+    static (Int2 Min, Int2 Max) Whiten(SKBitmap bitmap, bool keep_colours)
     {
         var pixels = Pixels(bitmap);
         int w = bitmap.Width;
@@ -157,7 +158,7 @@ sealed unsafe class TextPage(GlTextures textures)
         for (int at = 0; at < pixels.Length; at++)
         {
             uint cover = pixels[at] >> 24;
-            pixels[at] = cover * 0x01010101u;
+            if (!keep_colours) pixels[at] = cover * 0x01010101u;
             if (cover == 0) continue;
             int x = at % w, y = at / w;
             (min, max) = (new(Math.Min(min.X, x), Math.Min(min.Y, y)), new(Math.Max(max.X, x + 1), Math.Max(max.Y, y + 1)));

@@ -21,6 +21,11 @@ public sealed class Font
     /// <summary>The tag that switches to it.</summary>
     public Markup Tag { get; }
 
+    /// <summary>Draws, in colour, the emoji that the other fonts lack. It is large, so it is opened at the first emoji.</summary>
+    public static Font? Emoji { get; private set; }
+
+    public static Font ForEmoji(string file) => Emoji = new("emoji", file);
+
     internal SKTypeface Typeface => typeface.Value;
 
     internal static Font? Named(string name) => by_name.GetValueOrDefault(name);

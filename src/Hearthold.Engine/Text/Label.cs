@@ -62,8 +62,8 @@ public sealed class Label : Renderer, IMeasured
             painter.RoundRect(caret with { Center = area.Min + caret.Center }, 1, 1, Color);
         }
         if (block.Blob is not { } glyphs) return;
-        if (Style.Outline > 0) painter.Text(glyphs, area, Style.OutlineColor, Style.Outline);
-        painter.Text(glyphs, area, Color);
+        if (Style.Outline > 0) painter.Text(glyphs, area, Style.OutlineColor, Style.Outline, block.InColour);
+        painter.Text(glyphs, area, Color, in_colour: block.InColour);
     }
 
     protected override void OnDestroy() => block?.Dispose();

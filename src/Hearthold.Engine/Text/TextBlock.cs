@@ -27,9 +27,13 @@ sealed partial class TextBlock : IDisposable
         foreach (var line in lines) CutShort(line, room.X);
         Size = new(lines.Max(WidthOf), lines.Sum(HeightOf));
         Caret = FindCaret();
+        InColour = lines.Any(line => line.Any(piece => piece.Runs.Any(run => run.InColour)));
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether some of its glyphs are pictures, such as emoji, that keep their own colours.</summary>
+    public bool InColour { get; }
 
     /// <summary>From the block's upper left corner.</summary>
     public Bounds? Caret { get; }

@@ -43,6 +43,12 @@ public static class AudioSettingsController
             // Two switches are not worth holding up the start for.
             Log.Warning($"The audio settings could not be read, so the defaults are used: {exception.Message}");
         }
+        catch (FileOutOfReachException exception)
+        {
+            // Nor for a file that may be back next time, with what it holds.
+            Log.Warning($"The audio settings are out of reach, so the defaults are used: {exception.Message}");
+            return new AudioSettings();
+        }
         var defaults = new AudioSettings();
         serializer.SaveAsTask(defaults);
         return defaults;

@@ -6,6 +6,7 @@ sealed class AvatarGallery : IGallery
     [
         new("avatars-village", () => Village().Advance(20)),
         new("avatars-indicators", () => Village().GoTo(13, 2).Advance(Shot.OpeningWaveSeconds)),
+        new("avatars-emoji-name", EmojiName),
         new("avatars-acting-early", () => Acting(seconds: 0.9)),
         new("avatars-acting-late", () => Acting(seconds: 2)),
         new("reactions", () => Reactions()),
@@ -14,6 +15,13 @@ sealed class AvatarGallery : IGallery
 
     static TestGame Village() =>
         new TestGame(world => world with { Neighbours = 6, Village = true }).AsReturningPlayer().EnterMap(at: new(0, 0));
+
+    static TestApp EmojiName()
+    {
+        var game = TestGame.OnMap();
+        using var other = game.SecondPlayer("Ann 🌷 שלום");
+        return game.Advance(2);
+    }
 
     static TestApp Reactions() => Village().Advance(Shot.OpeningWaveSeconds).Press(Key.R).Advance(1.5);
 

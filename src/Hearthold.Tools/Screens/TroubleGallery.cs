@@ -6,6 +6,8 @@ sealed class TroubleGallery : IGallery
     [
         Failure("failure-profile", () =>
             new UnreadableFileException(DataFolder.PathOf(DataFolder.IdentityFile), new IOException())),
+        Failure("failure-reach", () =>
+            new FileOutOfReachException(DataFolder.PathOf("player_xp"), new IOException("The file is in use."))),
         Failure("failure-key", () => new KeyUnavailableException(files_exist: true)),
         Failure("failure-other", () => new InvalidDataException("Cannot read ServerData: the answer has no server_id.")),
         new("failure-saving", () =>

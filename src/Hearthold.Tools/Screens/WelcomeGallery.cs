@@ -7,6 +7,7 @@ sealed class WelcomeGallery : IGallery
     [
         new("welcome-name-empty", () => NewPlayer().Advance(1)),
         new("welcome-name", () => NewPlayer().Type("Wilhelmina").Press(Key.Escape).Advance(1)),
+        new("welcome-name-emoji", () => NewPlayer().Type("Ann 🌷 שלום").Press(Key.Escape).Advance(1)),
         new("welcome-avatar", () => Named().Press(Key.LeftArrow).Press(Key.Alpha5).Advance(1)),
         new("welcome-gift", () => Named().Press(Key.Return).Advance(2)),
         new("welcome-connecting", () => Showing(screen => screen.UpdateConnectionScreenStatus("Connecting", true, false))),

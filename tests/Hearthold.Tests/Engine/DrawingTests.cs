@@ -188,6 +188,62 @@ public sealed class DrawingTests : IDisposable
         AssertAlike(afresh, app.Capture());
     }
 
+    [Fact]
+    public void A_name_with_an_emoji_and_a_right_to_left_word_shows_the_emoji_in_colour_and_the_word_in_its_order()
+    {
+        // Red letters on white have no pixel greener than it is red: a green one is the tree's own colour, not a box.
+        var name = Ui.Label(Theme.Heading.Sized(40).In(red), "Ann 🌲 שלום");
+        var afresh = app.Add(name.Object).Capture();
+        app.Capture();
+        var kept = app.Capture();
+        Assert.All(new[] { afresh, kept }, picture => Assert.True(Greenest(picture) > 0.3f, $"The greenest is {Greenest(picture)}."));
+        AssertAlike(afresh, kept);
+        name.Object.Destroy();
+
+        // The letter read first stands at the right of the word, and the last at its left.
+        var word = Ink("שלום");
+        var (first, last) = (Ink("ש"), Ink("ם"));
+        float in_order = Difference(word, first, at_right: true) + Difference(word, last, at_right: false);
+        float reversed = Difference(word, first, at_right: false) + Difference(word, last, at_right: true);
+        Assert.True(in_order < reversed / 2, $"In order {in_order}, reversed {reversed}.");
+    }
+
+    static float Greenest(Hearthold.Sdl.Picture picture) =>
+        (from y in Enumerable.Range(0, picture.Height)
+         from x in Enumerable.Range(0, picture.Width)
+         let pixel = picture[x, y]
+         select pixel.G - pixel.R).Max();
+
+    /// <summary>
+    /// How dark each pixel of a text is, from the left of its ink and from the top of the screen, where the line of every
+    /// label of one style starts alike.
+    /// </summary>
+    float[,] Ink(string text)
+    {
+        var label = Ui.Label(Theme.Heading.Sized(60).In(blue), text);
+        var picture = app.Add(label.Object).Capture();
+        label.Object.Destroy();
+        app.Step();
+        var inked = (from y in Enumerable.Range(0, picture.Height)
+                     from x in Enumerable.Range(0, picture.Width)
+                     where picture[x, y].R < 0.9f
+                     select (x, y)).ToList();
+        int left = inked.Min(at => at.x), right = inked.Max(at => at.x), bottom = inked.Max(at => at.y);
+        var ink = new float[right - left + 1, bottom + 1];
+        foreach (var (x, y) in inked) ink[x - left, y] = 1 - picture[x, y].R;
+        return ink;
+    }
+
+    /// <summary>How far a letter's ink is from the word's at one end.</summary>
+    static float Difference(float[,] word, float[,] letter, bool at_right)
+    {
+        int offset = at_right ? word.GetLength(0) - letter.GetLength(0) : 0;
+        float sum = 0;
+        for (int x = 0; x < letter.GetLength(0); x++)
+            for (int y = 0; y < Math.Min(word.GetLength(1), letter.GetLength(1)); y++) sum += Math.Abs(word[x + offset, y] - letter[x, y]);
+        return sum;
+    }
+
     // Drawing a text onto a texture and drawing that may round each channel the other way.
     static void AssertAlike(Hearthold.Sdl.Picture expected, Hearthold.Sdl.Picture actual)
     {

@@ -36,6 +36,24 @@ public static class DataFolder
         Log.Error($"Cannot read {path}, kept as {Path.GetFileName(aside)}: {cause.Message}");
     }
 
+    /// <summary>Removes what writes cut short by a crash left behind. The file beside each holds its last whole save.</summary>
+    internal static void RemoveTemporaryFiles()
+    {
+        var folder = new DirectoryInfo(ApplicationDataProvider.GetPersistentDataPath());
+        if (!folder.Exists) return;
+        foreach (var file in folder.EnumerateFiles("*" + AtomicFile.Suffix))
+        {
+            try
+            {
+                file.Delete();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Cannot remove {file.FullName}: {error.Message}");
+            }
+        }
+    }
+
     static bool LooksEncrypted(FileInfo file) =>
         file is { Extension: "", Length: > 0 } && file.Length % cipher_block == 0
         && !Utf8.IsValid(File.ReadAllBytes(file.FullName));

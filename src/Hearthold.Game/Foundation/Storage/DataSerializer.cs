@@ -17,20 +17,21 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
 
     public bool Exists() => RefusedContent is not null || File.Exists(path);
 
-    /// <summary>The stored value, or else the type's default. An unreadable file is set aside and counts as missing.</summary>
-    /// <exception cref="UnreadableFileException">The file is unreadable, and must not or cannot be set aside.</exception>
+    /// <summary>The stored value, or else the type's default. A file of unreadable content is set aside and counts as missing.</summary>
+    /// <exception cref="UnreadableFileException">The content is unreadable, and must not or cannot be set aside.</exception>
+    /// <exception cref="FileOutOfReachException">The file cannot be opened, and is left as it is.</exception>
     public T? Load()
     {
         if (loaded || !Exists()) return data;
 
         // Outside the try: a missing key says nothing against the file.
         using var decryptor = use_encryption ? EncryptionProvider.GetDecryptor() : null;
+        byte[] content = RefusedContent ?? Read();
         try
         {
-            Cache(Decode(Transform(RefusedContent ?? File.ReadAllBytes(path), decryptor)));
+            Cache(Decode(Transform(content, decryptor)));
         }
-        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException
-                                      || JsonUtils.IsConversionError(error))
+        catch (Exception error) when (error is CryptographicException || JsonUtils.IsConversionError(error))
         {
             DataFolder.SetAside(path, error);
         }
@@ -61,6 +62,19 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
 
     /// <summary>Deletes the file. The cached value stays.</summary>
     public void Remove() => SaveQueue.Current.Delete(path);
+
+    byte[] Read()
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A locked file, a missing right or an absent drive can come back, and the progress in the file with it.
+            throw new FileOutOfReachException(path, error);
+        }
+    }
 
     void Cache(T value)
     {

@@ -5,7 +5,7 @@ namespace Hearthold.Game;
 /// <summary>Writes the stored files, each in the order of its saves. A scene load or a quit writes all that waits.</summary>
 public sealed class SaveQueue
 {
-    const int delay_ms = 30;
+    const int delay_ms = 30, retry_ms = 3000;
 
     readonly List<Save> waiting = [];
     readonly ConcurrentDictionary<string, byte[]> refused = [];
@@ -13,11 +13,14 @@ public sealed class SaveQueue
 
     // Apart from the lock on the list, so that asking for a delayed save never waits for the disk.
     readonly Lock disk = new();
+    bool retry_due;
 
+    /// <summary>Made at the first use of a stored file, before anything is written.</summary>
     public SaveQueue()
     {
         App.Current.Quitting.Listen(Flush);
         Scene.Unloading.Listen(Flush);
+        DataFolder.RemoveTemporaryFiles();
     }
 
     /// <summary>Raised on the main thread after a write has failed.</summary>
@@ -92,7 +95,7 @@ public sealed class SaveQueue
     {
         lock (disk)
         {
-            foreach (var (path, content) in refused.ToArray()) WriteOrKeep(path, content);
+            WriteRefused();
             WriteWaiting(_ => true);
         }
     }
@@ -108,6 +111,48 @@ public sealed class SaveQueue
             // Once for each file, since the log lies on the same disk.
             if (!refused.ContainsKey(path)) Log.Exception(error);
             refused[path] = content;
+            RetryLater();
+        }
+    }
+
+    /// <summary>
+    /// Tries the refused saves again before long, or a crash would take back what the player has since seen kept.
+    /// </summary>
+    void RetryLater()
+    {
+        if (retry_due) return;
+        retry_due = true;
+        _ = Retry();
+
+        async Task Retry()
+        {
+            await MainThread.Delay(retry_ms);
+            _ = App.Current.Background.Run(() =>
+            {
+                lock (disk)
+                {
+                    retry_due = false;
+                    WriteRefused();
+                    if (!refused.IsEmpty) RetryLater();
+                }
+            });
+        }
+    }
+
+    /// <summary>The player has been warned of these already.</summary>
+    void WriteRefused()
+    {
+        foreach (var (path, content) in refused.ToArray())
+        {
+            try
+            {
+                AtomicFile.Write(path, content);
+                refused.TryRemove(path, out _);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Kept for the next try.
+            }
         }
     }
 
@@ -126,13 +171,15 @@ public sealed class SaveQueue
         try
         {
             AtomicFile.Write(path, content);
-            refused.TryRemove(path, out _);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             MainThread.Post(failed.Invoke);
             throw new SaveFailedException(path, error);
         }
+        refused.TryRemove(path, out _);
+        // The disk has room again.
+        if (!refused.IsEmpty) WriteRefused();
     }
 
     sealed record Save(string Path, byte[] Content, double Due);

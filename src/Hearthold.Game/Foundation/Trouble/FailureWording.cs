@@ -19,6 +19,12 @@ public sealed record FailureWording(string Title, string Problem, string Detail,
             path,
             "Check that you may change its folder and that no other program is using it, then start again."),
 
+        FileOutOfReachException { FilePath: var path } => new(
+            "A saved file is out of reach",
+            "This file can't be opened just now. It has been left just as it is, and none of your progress was reset.",
+            path,
+            "Check that you may read it, that no other program is holding it and that its drive is there, then start again."),
+
         KeyUnavailableException { FilesExist: true } => new(
             "Your saves are locked",
             "The key to the saved files in this folder can't be reached. None of them has been changed.",

@@ -30,6 +30,7 @@ public static class Theme
     public static readonly Font BoldFont = new("TruenoExBd", "Nunito_800ExtraBold.ttf");
     public static readonly Font RegularFont = new("Trueno-wml2 SDF - Copy", "Nunito_700Bold.ttf");
     public static readonly Font LightFont = new("TruenoLight-E2pg SDF - Copy", "Nunito_600SemiBold.ttf");
+    public static readonly Font EmojiFont = Font.ForEmoji("NotoColorEmoji.ttf");
 
     /// <summary>Font tags, for the holes of a <see cref="Markup"/>.</summary>
     public static readonly Markup Bold = BoldFont.Tag, Regular = RegularFont.Tag, Light = LightFont.Tag;

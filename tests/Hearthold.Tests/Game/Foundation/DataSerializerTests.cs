@@ -120,6 +120,43 @@ public sealed class DataSerializerTests : IDisposable
         Assert.False(app.Shows("couldn't be saved"));
     }
 
+    [Fact]
+    public void A_refused_save_is_tried_again_within_seconds_and_after_any_save_that_succeeds()
+    {
+        string in_the_way = CountPath + ".tmp";
+        string Written() => StoredFiles.TextIn(app.DataFolder, "count");
+
+        Directory.CreateDirectory(in_the_way);
+        store.SaveAsTask(3);
+        app.Advance(0.5).ExpectError("Cannot save");
+        Directory.Delete(in_the_way);
+        app.Advance(3);
+        Assert.Equal("""{"version":1,"data":3}""", Written());
+
+        Directory.CreateDirectory(in_the_way);
+        store.SaveAsTask(4);
+        app.Advance(0.5);
+        Directory.Delete(in_the_way);
+        new DataSerializer<bool>("other", version: 1).SaveAsTask(true);
+        app.Advance(0.5);
+        Assert.Equal("""{"version":1,"data":4}""", Written());
+    }
+
+    [Fact]
+    public void No_temporary_file_is_left_by_a_failed_save_nor_by_a_killed_one()
+    {
+        Directory.CreateDirectory(Path.Combine(CountPath, "in the way"));
+        store.SaveAsTask(5);
+        app.Advance(0.5).ExpectError("Cannot save");
+        Assert.False(File.Exists(CountPath + ".tmp"));
+
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["player_xp.tmp"], []);
+        File.WriteAllBytes(folder["playerdata.tmp"], new byte[48]);
+        using (new TestApp(folder.Path).StartServices()) Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        app.App.MakeCurrent();
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("cut short", true)]
@@ -152,6 +189,36 @@ public sealed class DataSerializerTests : IDisposable
         app.ExpectError("Cannot read");
         Assert.Equal("damaged", File.ReadAllText(path));
         Assert.True(app.Shows(path) && app.Shows("no new profile"));
+    }
+
+    [Theory]
+    [InlineData("held by another program")]
+    [InlineData("on a drive that is not there")]
+    public void A_file_out_of_reach_is_left_as_it_is_and_named_on_screen(string how)
+    {
+        string path = DataFolder.PathOf("player_xp"), drive = Path.Combine(app.DataFolder, "drive");
+        var xp = () => new DataSerializer<int>("player_xp", version: 1);
+        xp().Save(1200);
+        byte[] saved = File.ReadAllBytes(path);
+        FileStream? holder = null;
+        if (how.StartsWith("held")) holder = new(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        else
+        {
+            Directory.CreateDirectory(drive);
+            File.Move(path, Path.Combine(drive, "player_xp"));
+            Directory.Move(drive, drive + "-unplugged");
+            File.CreateSymbolicLink(path, Path.Combine(drive, "player_xp"));
+        }
+
+        app.Add(new ScriptedService(() => xp().Load())).Advance(0.5);
+
+        app.ExpectError("Cannot reach");
+        Assert.True(app.Shows(path) && app.Shows("out of reach"));
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "player_xp.unreadable*"));
+        if (holder is null) Directory.Move(drive + "-unplugged", drive);
+        holder?.Dispose();
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Equal(1200, xp().Load());
     }
 
     [Fact]
