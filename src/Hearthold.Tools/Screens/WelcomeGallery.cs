@@ -14,6 +14,8 @@ sealed class WelcomeGallery : IGallery
         new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
         new("welcome-kicked", () =>
             Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
+        new("welcome-kicked-long", () => Showing(screen =>
+            screen.UpdateConnectionScreenStatus(ServerText.OneParagraph(LongReason()), false, true))),
         new("welcome-servers", () => Servers().Advance(1)),
         new("welcome-servers-event", () => Servers().Press(Key.LeftArrow).Press(Key.M).Advance(1)),
         .. Enumerable.Range(0, ServerDataProvider.MaxKnownServers)
@@ -47,6 +49,9 @@ sealed class WelcomeGallery : IGallery
         game.Get<ServerDataProvider>().AddKnownServer("willow-creek");
         return game.Advance(1);
     }
+
+    /// <summary>A hundred kilobytes, in lines that each look like one of the game's own.</summary>
+    static string LongReason() => string.Join("\n", Enumerable.Repeat("Outdated client - update the app", 3200));
 
     static TestApp Showing(Action<ScreenController> show)
     {

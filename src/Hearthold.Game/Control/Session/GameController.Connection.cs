@@ -71,7 +71,7 @@ public sealed partial class GameController
     void OnForceDisconnect(ForceDisconnectData message)
     {
         Log.Error("ON FORCE DISCONNECT");
-        StopWith(message.reason, activate_button: true);
+        StopWith(ServerText.OneParagraph(message.reason), activate_button: true);
         WhileAlive(screen_controller.GetConnectScreenButton().click_event.Listen(OnClickContinueDuringForceDisconnect));
     }
 

@@ -104,7 +104,7 @@ public sealed partial class GameController
 
     void OnFailedConnectingWithLogicalServer(string reason)
     {
-        StopWith(reason);
+        StopWith(ServerText.OneParagraph(reason));
         StartRoutine(OnFailedConnectingWithLogicalServerRoutine());
     }
 

@@ -71,6 +71,22 @@ public sealed class StartOfPlayTests
     }
 
     [Fact]
+    public void A_long_reason_is_one_paragraph_cut_short_above_its_button()
+    {
+        using var game = TestGame.OnMap();
+        string status = "Outdated client - update the app";
+
+        game.World.Kick(game.PlayerId, string.Join("\n", Enumerable.Repeat(status, 3200)));
+        game.Advance(1).ExpectError("ON FORCE DISCONNECT");
+
+        string shown = Assert.Single(game.Texts, text => text.StartsWith(status));
+        Assert.StartsWith($"{status} {status} ", shown);
+        Assert.True(shown.Length <= ServerText.LongestParagraph && shown.EndsWith('…'), shown);
+        ClickConnectionButton(game);
+        UntilServerList(game);
+    }
+
+    [Fact]
     public void A_dropped_line_leads_back_to_the_same_map_where_only_the_new_session_acts()
     {
         using var game = TestGame.OnMap().Build(BuildingType.Grass, 1, 1);
