@@ -25,6 +25,9 @@ public sealed class HostSettings
             Analytics = ReadAnalytics(settings),
             InviteHost = settings.Text("invite_host") ?? GameSettings.DefaultInviteHost,
             CommunityLink = settings.Address("community_link", "http"),
+            PlayHereInstead = server is null
+                ? null
+                : $"To play on this computer instead, start {GameApp.Name} without {settings.Origin("server")}.",
             Endpoints = new()
             {
                 Production = server ?? new($"ws://127.0.0.1:{LocalServer!.Port}"),

@@ -10,6 +10,7 @@ public sealed class Settings
     public const string FileName = "settings.json", VariablePrefix = "HEARTHOLD_";
 
     readonly IConfiguration values;
+    readonly IReadOnlyDictionary<string, string?> options;
 
     public Settings(IReadOnlyDictionary<string, string?> options, string? link = null)
     {
@@ -21,6 +22,7 @@ public sealed class Settings
         values = new ConfigurationBuilder().AddConfiguration(ReadFile(Path.Combine(DataFolder, FileName))).AddConfiguration(given)
             .Build();
         Link = link;
+        this.options = options;
     }
 
     public static string UsualDataFolder => Path.Combine(
@@ -29,6 +31,13 @@ public sealed class Settings
 
     public string DataFolder { get; }
     public string? Link { get; }
+
+    /// <summary>Where a setting was given, in the words that would take it back.</summary>
+    public string Origin(string name) =>
+        options.GetValueOrDefault(name) is not null ? $"--{name.Replace('_', '-')}"
+        : Environment.GetEnvironmentVariable(VariablePrefix + name.ToUpperInvariant()) is { Length: > 0 }
+            ? $"the variable {VariablePrefix}{name.ToUpperInvariant()}"
+            : $"\"{name}\" in {FileName}";
 
     public string? Text(string name) => values[name] is { Length: > 0 } text ? text : null;
 

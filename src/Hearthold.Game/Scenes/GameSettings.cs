@@ -28,6 +28,9 @@ public sealed record GameSettings
     /// <summary>The invitation to the community's chat. Without one, the chat's button and popups are not offered.</summary>
     public Uri? CommunityLink { get; init; }
 
+    /// <summary>How a player who named a server elsewhere can play on a server of this computer; none when that is where.</summary>
+    public string? PlayHereInstead { get; init; }
+
     /// <summary>
     /// How many tile views the game scene makes ahead: a usual window's worth, at the widest zoom. More are made at need.
     /// </summary>

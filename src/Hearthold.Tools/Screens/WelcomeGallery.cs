@@ -11,6 +11,7 @@ sealed class WelcomeGallery : IGallery
         new("welcome-avatar", () => Named().Press(Key.LeftArrow).Press(Key.Alpha5).Advance(1)),
         new("welcome-gift", () => Named().Press(Key.Return).Advance(2)),
         new("welcome-connecting", () => Showing(screen => screen.UpdateConnectionScreenStatus("Connecting", true, false))),
+        new("welcome-unreachable", Unreachable),
         new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
         new("welcome-kicked", () =>
             Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
@@ -48,6 +49,17 @@ sealed class WelcomeGallery : IGallery
         button.server_visual_list = [button.server_visual_list[ix]];
         game.Get<ServerDataProvider>().AddKnownServer("willow-creek");
         return game.Advance(1);
+    }
+
+    static TestApp Unreachable()
+    {
+        var game = new TestGame();
+        game.Settings = game.Settings with
+        {
+            Endpoints = new() { Production = new("ws://127.0.0.1:1") },
+            PlayHereInstead = "To play on this computer instead, start Hearthold without --server.",
+        };
+        return game.AsReturningPlayer().StartJoining().Advance(2.5);
     }
 
     /// <summary>A hundred kilobytes, in lines that each look like one of the game's own.</summary>

@@ -42,7 +42,15 @@ public sealed partial class TestServer : IDisposable
     /// <summary>Waits until the server has handled all the socket sent, and its answers wait in the socket's queue.</summary>
     internal void Settle(ServerSocket socket)
     {
-        if (socket.HasEnded || socket.Url.Port != Url.Port || line is not { } current) return;
+        if (socket.HasEnded || socket.Url.Port != Url.Port) return;
+
+        // Whatever it is, it says all at once and hangs up.
+        if (Impostor is not null)
+        {
+            WaitFor(() => socket.HasEnded);
+            return;
+        }
+        if (line is not { } current) return;
         WaitFor(() => current.FramesFromGame == socket.FramesSent || current.IsClosing);
 
         // Most frames see no traffic at all, and then the server need not be asked.
@@ -83,6 +91,12 @@ public sealed partial class TestServer : IDisposable
         List<string> head = [];
         while (await reader.ReadLineAsync() is { Length: > 0 } header) head.Add(header);
         if (Unreachable || head.Find(header => header.StartsWith(key_header)) is not { } key) throw new IOException("Refused.");
+        if (Impostor is { } impostor)
+        {
+            Connections++;
+            await AnswerAsImpostorAsync(stream, impostor, key);
+            return;
+        }
 
         var world = new ClientWebSocket { Options = { Proxy = null } };
         await world.ConnectAsync(World.Url, default);
@@ -92,9 +106,36 @@ public sealed partial class TestServer : IDisposable
         Connections++;
         accepted.Start();
 
+        await stream.WriteAsync(Handshake(key));
+    }
+
+    static byte[] Handshake(string key)
+    {
         byte[] proof = SHA1.HashData(Encoding.ASCII.GetBytes(key[key_header.Length..].Trim() + handshake_salt));
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+        return Encoding.ASCII.GetBytes(
             "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
-            + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n"));
+            + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n");
+    }
+
+    static async Task AnswerAsImpostorAsync(NetworkStream stream, Impostor impostor, string key)
+    {
+        const string page = "<html><body>Welcome</body></html>";
+        byte[] noise = Encoding.ASCII.GetBytes("this is no frame");
+        byte[] answer = impostor == Testing.Impostor.WebServer
+            ? Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: text/html\r\nContent-Length: {page.Length}\r\nConnection: close\r\n\r\n{page}")
+            // One binary frame, and a normal close.
+            : [.. Handshake(key), 0x82, (byte)noise.Length, .. noise, 0x88, 0x02, 0x03, 0xE8];
+        await stream.WriteAsync(answer);
+
+        // Hanging up only once the game has, so that what it sends meanwhile cannot reset the line before it has read all.
+        _ = Task.Run(async () =>
+        {
+            using (stream)
+            {
+                try { await stream.CopyToAsync(Stream.Null); }
+                catch (IOException) { }
+            }
+        });
     }
 }

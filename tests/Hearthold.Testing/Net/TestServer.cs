@@ -28,6 +28,9 @@ public sealed partial class TestServer
     /// <summary>While set, new connections fail.</summary>
     public bool Unreachable { get; set; }
 
+    /// <summary>While set, new connections are answered by something else.</summary>
+    public Impostor? Impostor { get; set; }
+
     public List<JObject> FramesOf(string command) =>
         [.. Frames.Select(JObject.Parse).Where(request => Envelope.CommandOf(request) == command)];
 

@@ -13,6 +13,7 @@ public sealed partial class GameController
     {
         Connection.Init(Profile.GetPlayerId());
         ShowProgress("Connecting");
+        StartAttempt();
         WhileAlive(Connection.on_connect_event.Listen(OnConnected));
         WhileAlive(Connection.RegisterEventHandler<ForceDisconnectData>(OnForceDisconnect));
     }
@@ -28,12 +29,29 @@ public sealed partial class GameController
         yield return LoadStartingArea();
     }
 
+    IEnumerator AwaitConnection()
+    {
+        yield return Wait.Until(() => Connection.IsConnected() || Time.Now >= attempt_started + ConnectPatienceSeconds);
+        if (Connection.IsConnected()) yield break;
+        FailAttempt($"Nothing answered within {ConnectPatienceSeconds} seconds.");
+        Reconnect();
+    }
+
     IEnumerator AwaitVerification()
     {
         ShowProgress("Verifying");
-        yield return AwaitServer(() => Connection.GetState() != ConnectionControllerState.Verifying);
-        if (Connection.GetState() == ConnectionControllerState.Unverified) StopAsOutdated();
-        else if (Connection.GetState() != ConnectionControllerState.Verified) StopWithError();
+        double deadline = Time.Now + AnswerPatienceSeconds;
+        yield return Wait.Until(() => Connection.GetState() != ConnectionControllerState.Verifying || Time.Now >= deadline);
+        var state = Connection.GetState();
+        if (state == ConnectionControllerState.Verifying)
+        {
+            FailAttempt($"It did not tell its protocol within {AnswerPatienceSeconds} seconds.");
+            Reconnect();
+            yield break;
+        }
+        EndTrouble();
+        if (state == ConnectionControllerState.Unverified) StopAsOutdated();
+        else if (state != ConnectionControllerState.Verified) StopWithError();
     }
 
     IEnumerator LogIn()
@@ -65,7 +83,12 @@ public sealed partial class GameController
         if (!should_reconnect) return;
         if (Connection.GetState() == ConnectionControllerState.Unverified) StopAsOutdated();
         else if (UserAuthenticator.GetObject().Status == AuthenticationStatus.Error) StopWithError();
-        else Reconnect();
+        else if (Connection.GetState() != ConnectionControllerState.Verifying) Reconnect();
+        else
+        {
+            FailAttempt(last_error == "" ? "It closed the connection unasked." : last_error);
+            StartRoutine(RetryWhenPatienceEnds());
+        }
     }
 
     void OnForceDisconnect(ForceDisconnectData message)
@@ -111,6 +134,7 @@ public sealed partial class GameController
         screen_controller.CloseServerScreen();
         screen_controller.ShowConnectionScreen();
         screen_controller.UpdateConnectionScreenStatus(status, show_activity, activate_button);
+        screen_controller.UpdateConnectionScreenAdvice("");
     }
 
     void EndSession()

@@ -55,7 +55,7 @@ public sealed partial class GameController : Component, IUpdate
 
     IEnumerator MonitorReadyToPlay()
     {
-        yield return AwaitServer(Connection.IsConnected, ConnectPatienceSeconds);
+        yield return AwaitConnection();
         yield return OnConnectedRoutine();
         yield return AwaitServer(init_awaiter.AllInitialized);
         OnReadyToPlay();

@@ -12,6 +12,9 @@ public sealed partial class ConnectionController : Component, IUpdate
     public readonly Signal on_connect_event = new();
     public readonly Signal on_disconnect_event = new();
 
+    /// <summary>Raised with the socket's words when it fails, which it does before it closes.</summary>
+    public readonly Signal<string> on_error_event = new();
+
     readonly MessageHandlers event_handlers = new();
     volatile ConnectionControllerState state;
     volatile bool connected, authenticated;
@@ -103,7 +106,11 @@ public sealed partial class ConnectionController : Component, IUpdate
         Verify();
     }
 
-    static void OnError(string message) => Log.Info($"ON ERROR ROUTINE MESSAGE - {message}");
+    void OnError(string message)
+    {
+        Log.Info($"ON ERROR ROUTINE MESSAGE - {message}");
+        on_error_event.Invoke(message);
+    }
 
     void OnClose(WebSocketCloseStatus? status)
     {

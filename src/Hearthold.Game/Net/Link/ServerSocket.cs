@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Newtonsoft.Json.Linq;
@@ -20,7 +21,7 @@ public sealed class ServerSocket(Uri url)
     readonly ConcurrentQueue<Action> arrived = new();
     readonly CancellationTokenSource cut = new();
     Task running = Task.CompletedTask;
-    volatile bool open, ended;
+    volatile bool open, ended, reached;
     volatile int frames_sent, frames_received;
 
     public required Action Opened { get; init; }
@@ -35,6 +36,9 @@ public sealed class ServerSocket(Uri url)
 
     /// <summary>A frame counts once it waits for delivery, or has been dropped.</summary>
     public int FramesReceived => frames_received;
+
+    /// <summary>Something answered at the address, whether or not it was a game server.</summary>
+    public bool Reached => reached;
 
     /// <summary>The close has been queued, and nothing will follow it.</summary>
     public bool HasEnded => ended;
@@ -75,7 +79,7 @@ public sealed class ServerSocket(Uri url)
         try
         {
             await ConnectAsync(socket);
-            open = true;
+            open = reached = true;
             arrived.Enqueue(Opened);
             connecting.Dispose();
             sending = SendAllAsync(socket);
@@ -83,6 +87,8 @@ public sealed class ServerSocket(Uri url)
         }
         catch (Exception error)
         {
+            // Only a refused or unknown address fails at the bottom; a web page or a handshake of another kind is an answer.
+            reached = open || error.GetBaseException() is not SocketException;
             if (!cut.IsCancellationRequested) arrived.Enqueue(() => Failed(error.GetBaseException().Message));
         }
 

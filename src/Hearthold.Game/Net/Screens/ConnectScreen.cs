@@ -11,6 +11,9 @@ public sealed class ConnectScreen : Component
     public required CustomButton connection_button;
     public required Label status_text;
 
+    /// <summary>What the player can do about a trouble that the status only waits out.</summary>
+    public required Label advice_text;
+
     /// <summary>Shown while there is activity, and while there is none.</summary>
     public SceneObject? busy_look, stopped_look;
 
@@ -26,6 +29,13 @@ public sealed class ConnectScreen : Component
         busy_look?.SetActive(show_activity);
         stopped_look?.SetActive(!show_activity);
         connection_button.Object.SetActive(activate_button);
+    }
+
+    /// <summary>An empty text hides the advice.</summary>
+    public void SetAdvice(string text)
+    {
+        advice_text.Text = text;
+        advice_text.Object.SetActive(text != "");
     }
 
     void Show(string text, int dot_count)

@@ -11,6 +11,9 @@ public sealed class ConnectionScreenController : Component
     public void SetConnectScreen(string text, bool show_activity, bool activate_button) =>
         MakeCurrent(connect_screen, queue_screen).SetStatusText(text, show_activity, activate_button);
 
+    /// <summary>Beside the connect panel's status, and kept when the status changes.</summary>
+    public void SetConnectAdvice(string text) => connect_screen.SetAdvice(text);
+
     public void SetQueueScreen(string text, bool show_activity) =>
         MakeCurrent(queue_screen, connect_screen).SetStatusText(text, show_activity, activate_button: true);
 

@@ -23,11 +23,16 @@ public static class ConnectionScreenLayout
     {
         var stopped = RainedOn().Hidden();
         var status = Ui.Paragraph(Theme.Title).Adapting((label, size) => label.Style = Theme.Title.Sized(size.X < 480 ? 20 : 26));
+        var advice = Ui.Paragraph(Theme.Body);
         return SkyLayout.Page(name, layer,
                 IsletLayout.Afloat(headroom: 200, busy, stopped),
                 Ui.Stack(status).FillWidth().AtLeast(height: 70).AtMost(height: 240),
+                Ui.Stack(advice.Hidden()).FillWidth().AtMost(height: 120),
                 Ui.Stack(button.Playing(Motion.PopIn).Hidden()).High(56))
-            .As(new ConnectScreen { connection_button = button, status_text = status, busy_look = busy, stopped_look = stopped });
+            .As(new ConnectScreen
+            {
+                connection_button = button, status_text = status, advice_text = advice, busy_look = busy, stopped_look = stopped,
+            });
     }
 
     static SceneObject Hopping() =>

@@ -23,6 +23,8 @@ public sealed partial class ScreenController
     public void UpdateConnectionScreenStatus(string status, bool show_activity, bool activate_button) =>
         connection_screen_controller.SetConnectScreen(status, show_activity, activate_button);
 
+    public void UpdateConnectionScreenAdvice(string advice) => connection_screen_controller.SetConnectAdvice(advice);
+
     public void UpdateQueueScreenStatus(string status, bool show_activity) =>
         connection_screen_controller.SetQueueScreen(status, show_activity);
 

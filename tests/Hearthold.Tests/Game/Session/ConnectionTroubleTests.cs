@@ -1,0 +1,51 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Hearthold.Tests;
+
+public sealed class ConnectionTroubleTests
+{
+    const string instead = "To play on this computer instead, start Hearthold without --server.";
+    const string unreachable = "can't be reached", impostor = "doesn't answer as a game server";
+
+    public static TheoryData<Impostor?, string> Troubles => new()
+    {
+        { null, unreachable },
+        { Impostor.WebServer, impostor },
+        { Impostor.Babbler, impostor },
+    };
+
+    [Theory]
+    [MemberData(nameof(Troubles))]
+    public void A_server_that_is_not_to_be_had_is_named_and_tried_every_ten_seconds(Impostor? impostor, string trouble)
+    {
+        using var game = new TestGame();
+        var address = impostor is null ? ClosedPort() : game.Server.Url;
+        game.Settings = game.Settings with { Endpoints = new() { Production = address }, PlayHereInstead = instead };
+        game.Server.Impostor = impostor;
+        game.AsReturningPlayer().StartJoining().Advance(1);
+
+        string said = $"The server at {address.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped)} {trouble}.";
+        // The status goes on as ever, and the words stand beside it.
+        bool Trying() => game.Shows("Connecting") || game.Shows("Verifying");
+        Assert.True(Trying() && game.Shows($"{said}\n{instead}"));
+
+        game.Advance(2.5 * GameController.ConnectPatienceSeconds);
+        Assert.True(Trying() && game.Shows(said));
+        Assert.Single(game.ExpectError(said).LogEntries, entry => entry.IsError);
+        if (impostor is null) return;
+        // A line that is cut as it opens is tried again at once, but only the first time.
+        Assert.Equal(impostor == Impostor.Babbler ? 4 : 3, game.Server.Connections);
+
+        game.Server.Impostor = null;
+        game.UntilOnMap();
+        Assert.Equal("", game.App.State<ConnectionTrouble>().advice);
+    }
+
+    static Uri ClosedPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return new($"ws://{listener.LocalEndpoint}");
+    }
+}
