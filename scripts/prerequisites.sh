@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxi6 libxcursor1 libxfixes3 libxrandr2)
-test_packages=(xvfb openbox xdotool xclip fonts-noto-core dbus gnome-keyring libsecret-1-0)
+test_packages=(xvfb openbox xdotool x11-utils xclip fonts-noto-core dbus gnome-keyring libsecret-1-0)
 
 require_dotnet() {
   # The SDK cannot list itself without ICU, whose package is named after its version.

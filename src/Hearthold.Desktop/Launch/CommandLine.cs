@@ -7,8 +7,17 @@ namespace Hearthold.Desktop;
 public static class CommandLine
 {
     /// <summary>Gives the exit code: 2 for a command line that cannot be read, 1 for a game that cannot start.</summary>
-    public static int Run(string[] arguments, Action<Settings> play, TextWriter output, TextWriter errors)
+    /// <param name="refused">Told the same words as <paramref name="errors"/> when the game does not start.</param>
+    public static int Run(
+        string[] arguments, Action<Settings> play, TextWriter output, TextWriter errors, Action<string>? refused = null)
     {
+        int Refuse(int code, string message)
+        {
+            errors.WriteLine(message);
+            refused?.Invoke(message);
+            return code;
+        }
+
         var link = new Argument<string?>("link") { Description = "An invite link to follow", Arity = ArgumentArity.ZeroOrOne };
         link.Validators.Add(RefuseUnknownOption);
         Dictionary<string, Option<string>> options = new()
@@ -26,11 +35,7 @@ public static class CommandLine
             options.ToDictionary(option => option.Key, option => parsed.GetValue(option.Value)), parsed.GetValue(link))));
 
         var result = command.Parse(arguments);
-        if (result.Errors is [var error, ..])
-        {
-            errors.WriteLine($"{error.Message} Try --help.");
-            return 2;
-        }
+        if (result.Errors is [var error, ..]) return Refuse(2, $"{error.Message} Try --help.");
 
         try
         {
@@ -38,8 +43,7 @@ public static class CommandLine
         }
         catch (Exception exception) when (exception is LaunchException or PlatformException)
         {
-            errors.WriteLine(exception.Message);
-            return 1;
+            return Refuse(1, exception.Message);
         }
     }
 

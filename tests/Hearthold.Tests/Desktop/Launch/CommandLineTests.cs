@@ -6,6 +6,7 @@ public sealed class CommandLineTests : IDisposable
 {
     readonly TempFolder folder = new();
     readonly StringWriter output = new(), errors = new();
+    readonly List<string> boxed = [];
     HostSettings? played;
 
     public void Dispose() => folder.Dispose();
@@ -27,7 +28,9 @@ public sealed class CommandLineTests : IDisposable
         File.WriteAllText(folder["settings.json"], file);
 
         Assert.NotEqual(0, Run(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
-        Assert.Contains(part_of_line, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        string line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(part_of_line, line);
+        Assert.Equal([line.TrimEnd('\r')], boxed);
         Assert.Null(played);
     }
 
@@ -67,5 +70,5 @@ public sealed class CommandLineTests : IDisposable
     }
 
     int Run(params string[] arguments) =>
-        CommandLine.Run(["--data-dir", folder.Path, .. arguments], settings => played = new(settings), output, errors);
+        CommandLine.Run(["--data-dir", folder.Path, .. arguments], settings => played = new(settings), output, errors, boxed.Add);
 }

@@ -77,13 +77,17 @@ public class RealWindowTests
     }
 
     [RealWindowFact]
-    public void Without_a_display_or_OpenGL_there_is_one_clear_line()
+    public void Without_a_display_or_OpenGL_there_is_one_clear_line_and_a_box_where_it_can_be_shown()
     {
         using var desktop = new VirtualDesktop();
-        foreach (var (
-            variable, message) in new[] { (("DISPLAY", ""), "no display"), (("MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3") })
+        foreach (var (variable, message) in new[]
+            { (("DISPLAY", ""), "no display"), (("MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3") })
         {
             var game = desktop.StartGame([variable]);
+
+            // Where there is a display, the words are shown in a box as well.
+            if (variable.Item1 != "DISPLAY")
+                desktop.CloseRefusal(game, Path.Combine(AppContext.BaseDirectory, "troubles", "no-opengl.png"));
 
             Assert.Equal(1, game.WaitForExit());
             Assert.Contains(message, Assert.Single(game.Errors.Split('\n')));

@@ -98,6 +98,18 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess StartGame((string Name, string Value)[] variables, params string[] arguments) =>
         Start("dotnet", [game_program, .. arguments], variables);
 
+    /// <summary>Waits for the box in which a game that does not start says why, keeps a picture of it and closes it.</summary>
+    public void CloseRefusal(ChildProcess game, string picture)
+    {
+        // xdotool cannot read the box's title, which is UTF-8.
+        const string title = "\"Hearthold can't start\"";
+        string box = "";
+        Poll.Until(() => (box = Run("xwininfo", "-root", "-tree").Split('\n').FirstOrDefault(line => line.Contains(title)) ?? "") != "",
+            () => $"No box was shown.\n{game.Errors}");
+        Capture(1280, 400).SavePng(picture);
+        Run("xdotool", "windowactivate", "--sync", box.Trim().Split(' ')[0], "key", "Return");
+    }
+
     /// <summary>Runs a tool to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)
     {
