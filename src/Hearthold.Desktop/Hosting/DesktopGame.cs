@@ -13,8 +13,7 @@ public static class DesktopGame
         using var instance = SingleInstance.ClaimOrHandOver(given.DataFolder, given.Link);
         if (instance is null)
         {
-            Console.WriteLine(
-                $"{GameApp.Name} is already running on {given.DataFolder}. For a second player, give another --data-dir.");
+            Console.WriteLine(SingleInstance.HandedOver(given.DataFolder, given.Link));
             return;
         }
 

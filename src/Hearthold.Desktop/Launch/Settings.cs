@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Hearthold.Sdl;
 using Microsoft.Extensions.Configuration;
 
 namespace Hearthold.Desktop;
 
 /// <summary>What a launch was told: by its options, else by its variables, else by the settings file in the data folder.</summary>
-public sealed class Settings
+public sealed partial class Settings
 {
     public const string FileName = "settings.json", VariablePrefix = "HEARTHOLD_";
 
@@ -69,11 +70,20 @@ public sealed class Settings
     public Uri? Address(string name, string scheme)
     {
         if (Text(name) is not { } text) return null;
+        if (PortPattern().Match(text) is { Success: true } port && InRange(port.Groups[1].Value, 1, ushort.MaxValue) is null)
+        {
+            throw new LaunchException(
+                $"The setting \"{name}\" names port {port.Groups[1].Value}, but a port is from 1 to {ushort.MaxValue}.");
+        }
         return Uri.TryCreate(text, UriKind.Absolute, out var address)
             && (address.Scheme == $"{scheme}s" || (address.Scheme == scheme && address.IsLoopback))
             ? address
             : throw Bad(name, $"an address that begins with {scheme}s:// (or {scheme}:// on this computer)");
     }
+
+    // An address whose port is past the last one cannot be read at all, and the fault would be put down to its scheme.
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.-]*://(?:[^/?#@]*@)?(?:\[[^\]]*\]|[^/?#:\[]*):([0-9]+)(?:[/?#]|$)")]
+    private static partial Regex PortPattern();
 
     static int? InRange(string text, int min, int max) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= min && number <= max ? number : null;

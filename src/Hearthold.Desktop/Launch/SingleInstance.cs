@@ -49,6 +49,12 @@ public sealed class SingleInstance : IDisposable
         throw new LaunchException($"The data folder {folder} is locked, but no game answers there.");
     }
 
+    /// <summary>What a launch that found a game running on its folder says.</summary>
+    public static string HandedOver(string folder, string? link) =>
+        $"{GameApp.Name} is already running on {folder}, "
+        + (string.IsNullOrEmpty(link) ? "and its window has been brought to the front." : "and the link went to it there.")
+        + " For a second player, give another --data-dir.";
+
     /// <summary>Reports each later launch with its link, or an empty text, until this is disposed.</summary>
     public async Task ListenAsync(Action<string> launched)
     {

@@ -18,6 +18,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--size 0x720", "1280x720")]
     [InlineData("--server ws://example.org:3000", "wss://")]
     [InlineData("--server example.org", "wss://")]
+    [InlineData("--server ws://127.0.0.1:99999", "port 99999,")]
+    [InlineData("--server wss://example.org:0/", "port 0,")]
     [InlineData("play", "not an invite link")]
     [InlineData("https://a/b https://c/d", "https://c/d")]
     [InlineData("", "settings.json", "{ \"size\": ")]
@@ -49,6 +51,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(new("wss://example.org:3000"), played.Game.Endpoints.Production);
         Assert.Equal("https://example.org/hearthold?x=1", played.Info.LaunchLink);
         Assert.Null(played.LocalServer);
+    }
+
+    [Theory]
+    [InlineData("--server", "To play on this computer instead, start Hearthold without --server.")]
+    [InlineData("file", "To play on this computer instead, start Hearthold without \"server\" in settings.json.")]
+    [InlineData("none", null)]
+    public void Only_a_player_who_named_a_server_is_told_how_to_play_here(string given, string? told)
+    {
+        File.WriteAllText(folder["settings.json"], given == "file" ? """{ "server": "wss://example.org:3000" }""" : "{}");
+
+        Run(given == "--server" ? ["--server", "wss://example.org:3000"] : []);
+
+        Assert.Equal(told, played!.Game.PlayHereInstead);
     }
 
     [Fact]

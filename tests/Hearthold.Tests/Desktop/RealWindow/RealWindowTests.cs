@@ -49,7 +49,9 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         var game = desktop.Launch("ann", "--size", "480x360").Minimise();
 
-        Assert.Equal(0, desktop.StartGame([], "--data-dir", desktop.Home["ann"], link).WaitForExit());
+        var second = desktop.StartGame([], "--data-dir", desktop.Home["ann"], link);
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Contains("the link went to it", second.Output);
         game.WaitFor(screen => screen.LastLink == link && !screen.Paused);
 
         game.Process.Kill();
