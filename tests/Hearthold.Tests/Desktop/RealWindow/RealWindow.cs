@@ -66,11 +66,13 @@ public sealed partial class RealWindow
     }
 
     /// <summary>Closes the window as a player would, and fails unless the game ends cleanly, with no unexpected error.</summary>
-    public void Quit()
+    /// <param name="brought_about">The beginnings of errors that the test itself brought about.</param>
+    public void Quit(params string[] brought_about)
     {
         Focus().Xdotool("key", "alt+F4");
         int code = Process.WaitForExit();
-        Assert.True(code == 0 && !UnexpectedErrors.Any(), $"The game ended badly, with {code}:\n{Process.Errors}");
+        bool clean = !UnexpectedErrors.Any(line => !brought_about.Any(start => line.StartsWith($"Error: {start}")));
+        Assert.True(code == 0 && clean, $"The game ended badly, with {code}:\n{Process.Errors}");
     }
 
     RealWindow Until(Func<bool> condition, string what)

@@ -26,7 +26,8 @@ public class RealWindowTests
         game.Resize(1600, 600).WaitFor(screen => screen is { Width: 1920, Height: 720 });
         game.WaitForPicture(picture => ShowsNotice(picture, game.Screen) && picture[1590, 590] != Color.Black);
 
-        game.Minimise().Step(10).Focus().Quit();
+        // The game can't reach its own server for as long as the stranger keeps the port, and tries again every ten seconds.
+        game.Minimise().Step(10).Focus().Quit(brought_about: "The server at");
     }
 
     [PublishedGameFact]
