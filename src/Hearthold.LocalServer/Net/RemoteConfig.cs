@@ -16,6 +16,7 @@ internal static class RemoteConfig
 
         // The server acts on these itself, so they cannot be overridden.
         config["chunked_load_size"] = Chunks.DefaultSize;
+        config["quest_cooldown"] = (int)Math.Ceiling(options.QuestCooldown.TotalSeconds);
         config["quest_spark_reward"] = options.QuestSparkReward;
         return config;
     }

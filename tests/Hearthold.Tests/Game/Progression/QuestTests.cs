@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Hearthold.LocalServer;
 
 namespace Hearthold.Tests;
 
@@ -18,9 +19,12 @@ public sealed class QuestTests
         },
     };
 
-    static TestGame Holding(GetQuestResponseSuccess line, params PopupTutorialType[] unseen)
+    static TestGame Holding(GetQuestResponseSuccess line, params PopupTutorialType[] unseen) => Holding(line, null, unseen);
+
+    static TestGame Holding(
+        GetQuestResponseSuccess line, Func<LocalServerOptions, LocalServerOptions>? world, params PopupTutorialType[] unseen)
     {
-        var game = new TestGame().AsReturningPlayer(level: 10, unseen_popups: unseen);
+        var game = new TestGame(world).AsReturningPlayer(level: 10, unseen_popups: unseen);
         game.Server.Replace(MessageNames.GetQuestResponse, line);
         return game.EnterMap(at: new(0, 0)).Advance(2);
     }
@@ -61,7 +65,8 @@ public sealed class QuestTests
         Assert.False(WaitShown(game));
         game.Press(Key.T);
 
-        Assert.True(WaitShown(game) && game.Shows("00M 0"));
+        // The local server keeps a minute between quest lines.
+        Assert.True(WaitShown(game) && game.Texts.Any(text => text is "01M 00S" or "00M 59S"));
         Assert.Equal(2, game.Get<SparkDataProvider>().GetAmount());
         Assert.Single(game.Server.FramesOf(RequestNames.ClaimQuestReward));
     }
@@ -133,6 +138,18 @@ public sealed class QuestTests
 
         game.Press(Key.T).Advance(0.1);
         Assert.Equal(["00M 00S"], game.Texts.Where(text => Regex.IsMatch(text, @"^\d+[HM] \d+[MS]$")));
+    }
+
+    [Fact]
+    public void After_a_claim_the_widget_waits_as_long_as_the_server_does()
+    {
+        using var game = Holding(Line(progress: 5), world => world with { QuestCooldown = TimeSpan.FromSeconds(40) });
+        game.Server.Forget();
+
+        game.Press(Key.T).Advance(30);
+        Assert.Equal((10, 0), ((int)game.Get<QuestDataProvider>().GetCurrentQuestCooldown(), Requests(game)));
+        game.Advance(11);
+        Assert.Equal(1, Requests(game));
     }
 
     [Theory]
