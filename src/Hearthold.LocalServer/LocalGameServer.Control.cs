@@ -21,7 +21,7 @@ public sealed partial class LocalGameServer
         realm.Run(() => realm.Maps[map_id].Tiles.Get(cell));
 
     public IReadOnlyList<BuildingData> GetBuildings(string map_id = Protocol.GlobalServerId) =>
-        realm.Run(() => realm.Maps[map_id].Tiles.Within(new Cell(0, 0), Request.MapRadius));
+        realm.Run(() => realm.Maps[map_id].Tiles.All());
 
     /// <summary>Stores a record as it is, without asking the rules, and tells the players on the map.</summary>
     public void Place(BuildingData building, string map_id = Protocol.GlobalServerId) =>

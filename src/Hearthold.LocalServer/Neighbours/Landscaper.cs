@@ -54,7 +54,7 @@ internal sealed class Landscaper(GameMap map, Random random)
     private Cell? FindSite(Neighbour neighbour, Cell center, Dictionary<Cell, BuildingData> tiles)
     {
         var homes = map.Homes.Touching(center, Reach + ElbowRoom);
-        var sites = tiles.Values.Where(IsLandscape).SelectMany(tile => sides.Select(side => tile.Cell + side)).Distinct()
+        var sites = tiles.Values.Where(IsLandscape).SelectMany(tile => sides.Select(side => Tile.Offset(tile.Cell, side))).Distinct()
             .Where(cell => !tiles.ContainsKey(cell) && Tile.Distance(cell, center) <= Reach)
             .Where(cell => !homes.Any(home => home.Contains(cell, margin: 1)))
             .Where(cell => !Around(cell, ElbowRoom, tiles).Any(tile => tile.corrupted || Player.IsReal(tile.owner_id)))
@@ -66,11 +66,14 @@ internal sealed class Landscaper(GameMap map, Random random)
     }
 
     private static IEnumerable<BuildingData> Beside(Cell cell, Dictionary<Cell, BuildingData> tiles) =>
-        sides.Select(side => tiles.GetValueOrDefault(cell + side)).OfType<BuildingData>().Where(IsLandscape);
+        sides.Select(side => tiles.GetValueOrDefault(Tile.Offset(cell, side))).OfType<BuildingData>().Where(IsLandscape);
 
-    private static IEnumerable<BuildingData> Around(Cell cell, int reach, Dictionary<Cell, BuildingData> tiles) =>
-        new AreaData { x_start = cell.x - reach, x_end = cell.x + reach, y_start = cell.y - reach, y_end = cell.y + reach }
+    private static IEnumerable<BuildingData> Around(Cell cell, int reach, Dictionary<Cell, BuildingData> tiles)
+    {
+        var (first, last) = (Tile.Offset(cell, new(-reach, -reach)), Tile.Offset(cell, new(reach, reach)));
+        return new AreaData { x_start = first.x, x_end = last.x, y_start = first.y, y_end = last.y }
             .Cells().Select(tiles.GetValueOrDefault).OfType<BuildingData>();
+    }
 
     private static bool IsLandscape(BuildingData tile) =>
         !tile.corrupted && Catalogue[tile.building_type].biome_type != BuildingBiomeType.None;

@@ -127,7 +127,7 @@ internal sealed class Neighbourhood(GameMap map, Realm realm)
     /// <summary>Gives the time until they are seen to arrive, before which they must do nothing there.</summary>
     private TimeSpan GoTo(Neighbour neighbour, Cell cell)
     {
-        int distance = Tile.Distance(neighbour.Cell, cell);
+        long distance = Tile.Distance(neighbour.Cell, cell);
         bool on_foot = distance <= LongestWalk;
         map.Walk(neighbour, cell, from_map_walk: on_foot);
         return TimeSpan.FromSeconds(on_foot ? distance * SecondsPerCell : 1);

@@ -10,5 +10,5 @@ internal static class RandomExtensions
         TimeSpan.FromSeconds(min + random.NextDouble() * (max - min));
 
     public static Cell Near(this Random random, Cell center, int reach) =>
-        center + new Cell(random.Next(-reach, reach + 1), random.Next(-reach, reach + 1));
+        Tile.Offset(center, new Cell(random.Next(-reach, reach + 1), random.Next(-reach, reach + 1)));
 }

@@ -5,9 +5,6 @@ namespace Hearthold.LocalServer;
 /// <summary>The keys of a request. One that is missing or wrong throws <see cref="InvalidDataException"/>.</summary>
 internal sealed class Request(JObject keys)
 {
-    /// <summary>Far enough for anyone, and near enough that single-precision chunk arithmetic is exact.</summary>
-    public const int MapRadius = 1_000_000;
-
     // Some texts come back in the answer, and thousands of answers may wait for a client that does not read.
     private const int MaxTextLength = 1000;
 
@@ -31,8 +28,7 @@ internal sealed class Request(JObject keys)
     };
 
     /// <summary>The cell under the keys "x" and "y", or under such keys as "building_x" and "x_center".</summary>
-    public Cell Cell(string prefix = "", string suffix = "") =>
-        new(Number($"{prefix}x{suffix}", -MapRadius, MapRadius), Number($"{prefix}y{suffix}", -MapRadius, MapRadius));
+    public Cell Cell(string prefix = "", string suffix = "") => new(Number($"{prefix}x{suffix}"), Number($"{prefix}y{suffix}"));
 
     public T Choice<T>(string key) where T : struct, Enum
     {

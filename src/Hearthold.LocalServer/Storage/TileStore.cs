@@ -15,15 +15,22 @@ internal sealed class TileStore(string map_id, Realm realm)
 
     public BuildingData? Get(Cell cell) => held.GetValueOrDefault(cell) ?? Within(cell, 0).FirstOrDefault();
 
-    /// <summary>The tiles of the square that reaches this far from its centre.</summary>
-    public List<BuildingData> Within(Cell center, int reach)
+    /// <summary>The tiles of the square that reaches this far from its centre, or to the edge of the map.</summary>
+    public List<BuildingData> Within(Cell center, int reach) =>
+        Between(Tile.Offset(center, new(-reach, -reach)), Tile.Offset(center, new(reach, reach)));
+
+    /// <summary>The tiles from one corner to the other, both included.</summary>
+    public List<BuildingData> Between(Cell first, Cell last)
     {
         var tiles = realm.Database.Query(
             $"SELECT {Columns} FROM tiles WHERE map = $1 AND x BETWEEN $2 AND $3 AND y BETWEEN $4 AND $5",
-            Read, map_id, center.x - reach, center.x + reach, center.y - reach, center.y + reach);
-        tiles.AddRange(held.Values.Where(tile => IsWithin(tile.Cell, center, reach)));
+            Read, map_id, first.x, last.x, first.y, last.y);
+        tiles.AddRange(held.Values.Where(tile => IsBetween(tile.Cell, first, last)));
         return tiles;
     }
+
+    public List<BuildingData> All() =>
+        [.. realm.Database.Query($"SELECT {Columns} FROM tiles WHERE map = $1", Read, map_id), .. held.Values];
 
     /// <summary>The tiles that lack builders and have not changed for this long, the longest waiting first.</summary>
     public List<BuildingData> Unfinished(TimeSpan waiting) => realm.Database.Query(
@@ -58,9 +65,8 @@ internal sealed class TileStore(string map_id, Realm realm)
         return cells;
     }
 
-    // A centre comes from a request, and may lie as far off as an int goes.
-    private static bool IsWithin(Cell cell, Cell center, long reach) =>
-        Math.Abs((long)cell.x - center.x) <= reach && Math.Abs((long)cell.y - center.y) <= reach;
+    private static bool IsBetween(Cell cell, Cell first, Cell last) =>
+        cell.x >= first.x && cell.x <= last.x && cell.y >= first.y && cell.y <= last.y;
 
     private List<BuildingData> HeldIn(AreaData area) => [.. held.Values.Where(tile => area.Contains(tile.Cell))];
 

@@ -54,16 +54,21 @@ internal sealed partial class GameMap
         Broadcast(message);
     }
 
+    /// <summary>The tiles that a client files under this centre, which far out is neither in the middle nor 30 wide.</summary>
     public GetBuildingsByChunkResponse Chunk(Cell center)
     {
-        const int Reach = Chunks.DefaultSize / 2;
-        return new GetBuildingsByChunkResponse
+        var chunk = new GetBuildingsByChunkResponse { x_center = center.x, y_center = center.y };
+        foreach (var (x_first, x_last) in Chunks.CoordinatesOf(center.x, Chunks.DefaultSize))
         {
-            x_center = center.x,
-            y_center = center.y,
-            buildings = [.. Tiles.Within(center, Reach).Where(tile => Chunks.CenterOf(tile.Cell, Chunks.DefaultSize) == center)],
-            home_areas = Homes.Touching(center, Reach),
-        };
+            foreach (var (y_first, y_last) in Chunks.CoordinatesOf(center.y, Chunks.DefaultSize))
+            {
+                var (first, last) = (new Cell(x_first, y_first), new Cell(x_last, y_last));
+                chunk.buildings.AddRange(Tiles.Between(first, last));
+                chunk.home_areas.AddRange(Homes.Touching(first, last));
+            }
+        }
+
+        return chunk;
     }
 
     /// <summary>Whether a square holds no tile and no part of a home.</summary>

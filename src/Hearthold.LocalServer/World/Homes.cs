@@ -27,12 +27,17 @@ internal sealed class Homes(GameMap map, Database database)
 
     public PlayerHomeAreaData? At(Cell cell) => Touching(cell, 0).FirstOrDefault();
 
-    public List<PlayerHomeAreaData> Touching(Cell center, int reach)
+    public List<PlayerHomeAreaData> Touching(Cell center, int reach) =>
+        Touching(Tile.Offset(center, new(-reach, -reach)), Tile.Offset(center, new(reach, reach)));
+
+    /// <summary>The homes with a cell in the square from one corner to the other.</summary>
+    public List<PlayerHomeAreaData> Touching(Cell first, Cell last)
     {
         var homes = database.Query(
-            "SELECT player, x, y FROM homes WHERE map = $1 AND abs(x - $2) <= $4 AND abs(y - $3) <= $4",
-            Read, map.Id, center.x, center.y, reach + Reach);
-        homes.AddRange(lent.Select(home => Area(home.Key, home.Value)).Where(home => home.Contains(center, reach)));
+            "SELECT player, x, y FROM homes WHERE map = $1 AND x BETWEEN $2 AND $3 AND y BETWEEN $4 AND $5",
+            Read, map.Id, (long)first.x - Reach, (long)last.x + Reach, (long)first.y - Reach, (long)last.y + Reach);
+        homes.AddRange(lent.Select(home => Area(home.Key, home.Value))
+            .Where(home => home.x_start <= last.x && home.x_end >= first.x && home.y_start <= last.y && home.y_end >= first.y));
         return homes;
     }
 

@@ -17,10 +17,10 @@ internal sealed class Hotzone(GameMap map, Database database)
         {
             x_center = center.x,
             y_center = center.y,
-            x_min = center.x - Reach,
-            y_min = center.y - Reach,
-            x_max = center.x + Reach,
-            y_max = center.y + Reach,
+            x_min = Tile.Clamp((long)center.x - Reach),
+            y_min = Tile.Clamp((long)center.y - Reach),
+            x_max = Tile.Clamp((long)center.x + Reach),
+            y_max = Tile.Clamp((long)center.y + Reach),
             last_x = last.x,
             last_y = last.y,
         };

@@ -14,6 +14,11 @@ internal static class Tile
         return tile;
     }
 
-    /// <summary>The distance in steps, a diagonal one counting as one.</summary>
-    public static int Distance(Cell a, Cell b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    /// <summary>The distance in steps, a diagonal one counting as one. Opposite edges of the map are four billion apart.</summary>
+    public static long Distance(Cell a, Cell b) => Math.Max(Math.Abs((long)a.x - b.x), Math.Abs((long)a.y - b.y));
+
+    /// <summary>The cell so far away, or the nearest to it on the edge of the map.</summary>
+    public static Cell Offset(Cell cell, Cell by) => new(Clamp((long)cell.x + by.x), Clamp((long)cell.y + by.y));
+
+    public static int Clamp(long coordinate) => (int)Math.Clamp(coordinate, int.MinValue, int.MaxValue);
 }

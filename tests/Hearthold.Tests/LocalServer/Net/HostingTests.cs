@@ -44,7 +44,7 @@ public class HostingTests : ServerTest
         var (ann, bob) = await JoinTwo();
         string world = WireJson.Write(Server.GetBuildings());
         var build = JObject.FromObject(Requests.AddBuilding(new BuildingData { building_type = BuildingType.Grass }, false));
-        JToken[] bad_values = [JValue.CreateNull(), "7", 1.5, 1e99, long.MaxValue, int.MinValue, new JArray(), new JObject()];
+        JToken[] bad_values = [JValue.CreateNull(), "7", 1.5, 1e99, long.MaxValue, int.MinValue - 1L, new JArray(), new JObject()];
         var bad_builds =
             from key in (string[])["command", "building_type", "building_x", "building_y", "incognito_action"]
             from value in bad_values
