@@ -7,16 +7,22 @@ namespace Hearthold.LocalServer;
 /// <summary>A game server on the loopback interface, to run inside the game, a test or its own program.</summary>
 public sealed partial class LocalGameServer : IAsyncDisposable
 {
+    /// <summary>Tells whoever connects whether a window hosts the server, which another window may then replace.</summary>
+    internal const string HostHeader = "Hearthold-Host", WindowHost = "window", OwnHost = "itself";
+
     private static readonly TimeSpan tick_interval = TimeSpan.FromSeconds(1);
 
-    private readonly Realm realm;
+    private readonly LocalServerOptions options;
     private readonly LoopbackHost host;
     private readonly CancellationTokenSource stopping = new();
+    private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    // Opened once the port is held, which is before anything else can reach it.
+    private Realm realm = null!;
     private ITimer? ticker;
 
     private LocalGameServer(LocalServerOptions options)
     {
-        realm = new Realm(options);
+        this.options = options;
         host = new LoopbackHost(options.Port, ServeAsync);
     }
 
@@ -41,6 +47,19 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             throw;
         }
 
+        // The port is the lock on the world: whoever else would serve it has found the port taken by now.
+        try
+        {
+            FormerWorld.TakeOver(options.FormerDataDirectory, options.DataDirectory);
+            server.realm = new Realm(options);
+            server.opened.SetResult();
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+
         server.Port = server.host.Port;
         server.ticker = options.Time.CreateTimer(_ => server.Tick(), null, tick_interval, tick_interval);
         return server;
@@ -56,7 +75,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
         }
         catch (PortInUseException)
         {
-            if (await PortProbe.CheckAsync(options.Port).ConfigureAwait(false) == PortStatus.Hearthold)
+            if (await PortProbe.CheckAsync(options.Port).ConfigureAwait(false) is PortStatus.Hearthold or PortStatus.Window)
                 return null;
 
             throw;
@@ -69,10 +88,11 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             return;
 
         ticker?.Dispose();
+        opened.TrySetCanceled();
         await stopping.CancelAsync();
         await host.StopAsync();
         host.Dispose();
-        realm.Dispose();
+        realm?.Dispose();
     }));
 
     private async Task ServeAsync(HttpContext context)
@@ -90,6 +110,15 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             return;
         }
 
+        // Someone may knock as soon as the port is held, while the world is still opening.
+        await opened.Task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!opened.Task.IsCompletedSuccessfully)
+        {
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return;
+        }
+
+        context.Response.Headers[HostHeader] = options.InWindow ? WindowHost : OwnHost;
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         using var connection = new Connection(socket, realm.Traffic, stopping.Token);
         await connection.RunAsync(realm);

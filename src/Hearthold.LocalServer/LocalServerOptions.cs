@@ -8,6 +8,15 @@ public sealed record LocalServerOptions
     /// <summary>Where the world is kept. Without one it lives in memory and ends with the server.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>Where an earlier version kept the world. While the data directory has none, it takes a copy of that.</summary>
+    public string? FormerDataDirectory { get; init; }
+
+    /// <summary>
+    /// Whether a window of the game hosts the server, for the world of the machine's user. When it is gone another window
+    /// takes over; a server that runs by itself is left its port, even while it is down.
+    /// </summary>
+    public bool InWindow { get; init; }
+
     /// <summary>Simulated players on each map. Four are enough to help one player finish any building.</summary>
     public int Neighbours { get; init; } = 5;
 

@@ -12,7 +12,7 @@ public static class PortProbe
     public static async Task<PortStatus> CheckAsync(int port, TimeSpan? patience = null)
     {
         using var deadline = new CancellationTokenSource(patience ?? default_patience);
-        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        using var socket = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
         try
         {
             var address = new Uri($"ws://{IPAddress.Loopback}:{port}");
@@ -21,9 +21,12 @@ public static class PortProbe
             await socket.SendAsync(question, WebSocketMessageType.Binary, true, deadline.Token).ConfigureAwait(false);
             var answer = await socket.ReceiveFrameAsync(deadline.Token).ConfigureAwait(false);
 
-            return answer is not null && Envelope.CommandOf(Envelope.Decode(answer)) == MessageNames.GetServerVersionResponse
-                ? PortStatus.Hearthold
-                : PortStatus.SomethingElse;
+            if (answer is null || Envelope.CommandOf(Envelope.Decode(answer)) != MessageNames.GetServerVersionResponse)
+                return PortStatus.SomethingElse;
+
+            bool in_window = socket.HttpResponseHeaders?.GetValueOrDefault(LocalGameServer.HostHeader) is { } hosts
+                && hosts.Contains(LocalGameServer.WindowHost);
+            return in_window ? PortStatus.Window : PortStatus.Hearthold;
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or InvalidDataException)
         {

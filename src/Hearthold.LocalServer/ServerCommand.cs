@@ -17,8 +17,7 @@ internal static class ServerCommand
         var player_limit = Number("--player-limit", "Players on a map before the rest have to queue.", 100, 1, int.MaxValue);
         var data_directory = new Option<string>("--data-dir")
         {
-            Description = "Where the world is kept.",
-            DefaultValueFactory = _ => DefaultDataDirectory(),
+            Description = $"Where the world is kept. [default: the one that the game serves on the port, in {LocalWorlds.Root}]",
         };
         var maps = new Option<string[]>("--map") { Description = "A further map. May be given several times." };
         var event_map = new Option<string>("--event-map") { Description = "A map to offer as the event server." };
@@ -30,7 +29,8 @@ internal static class ServerCommand
         command.SetAction((arguments, cancel_token) => ServeAsync(defaults with
         {
             Port = arguments.GetValue(port),
-            DataDirectory = arguments.GetValue(data_directory),
+            DataDirectory = arguments.GetValue(data_directory) ?? LocalWorlds.FolderOf(arguments.GetValue(port)),
+            FormerDataDirectory = arguments.GetValue(data_directory) is null ? FormerDefaultDirectory() : null,
             Neighbours = arguments.GetValue(neighbours),
             Maps = arguments.GetValue(maps) ?? [],
             EventMap = arguments.GetValue(event_map),
@@ -63,7 +63,7 @@ internal static class ServerCommand
         }
     }
 
-    private static string DefaultDataDirectory() => Path.Combine(
+    private static string FormerDefaultDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Hearthold", "server");
 

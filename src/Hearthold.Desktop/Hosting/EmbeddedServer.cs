@@ -4,7 +4,10 @@ using Hearthold.LocalServer;
 
 namespace Hearthold.Desktop;
 
-/// <summary>Sees to it that a local server is there: hosts it, or stands by to take over from whoever has the port.</summary>
+/// <summary>
+/// Sees to it that a local server is there: hosts it, or stands by to take over from the window that has the port. A server
+/// that runs by itself keeps its port, even while it is down.
+/// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
     const int looks_per_question = 20;
@@ -29,16 +32,14 @@ public sealed class EmbeddedServer : IDisposable
         {
             try
             {
-                await using var server = await LocalGameServer.StartUnlessRunningAsync(options);
+                await using var server = await LocalGameServer.StartAsync(options);
                 trouble(null);
-                if (server is not null) await Task.Delay(Timeout.Infinite, stopping.Token);
-                do await Task.Delay(look_interval, stopping.Token);
-                while (!IsFree(options.Port));
+                await Task.Delay(Timeout.Infinite, stopping.Token);
             }
             catch (PortInUseException exception)
             {
-                trouble($"{exception.Message} Close it, or set {Settings.VariablePrefix}LOCAL_PORT to another port.");
-                await WaitForStrangerToLeaveAsync(options.Port);
+                string taken = $"{exception.Message} Close it, or set {Settings.VariablePrefix}LOCAL_PORT to another port.";
+                await StandByAsync(options.Port, holder => trouble(holder == PortStatus.SomethingElse ? taken : null));
             }
             catch (Exception exception) when (exception is not OperationCanceledException)
             {
@@ -48,15 +49,25 @@ public sealed class EmbeddedServer : IDisposable
         }
     }
 
-    async Task WaitForStrangerToLeaveAsync(int port)
+    /// <summary>Returns once the port is free and this window may take it.</summary>
+    async Task StandByAsync(int port, Action<PortStatus> found)
     {
-        for (int looks = 1; ; looks++)
+        var holder = PortStatus.Free;
+        bool may_have_changed = true;
+        for (int looks = 0; ; looks++)
         {
-            await Task.Delay(look_interval, stopping.Token);
-            if (IsFree(port)) return;
+            if (looks > 0) await Task.Delay(look_interval, stopping.Token);
+            bool is_free = IsFree(port);
+            if (is_free && holder != PortStatus.Hearthold) return;
 
-            // Another window may take the port the moment it is free. Asking is rare, since it bothers whoever is there.
-            if (looks % looks_per_question == 0 && await PortProbe.CheckAsync(port) == PortStatus.Hearthold) return;
+            // Asking bothers whoever is there, so it is done only when someone new may have come, and now and then.
+            if (!is_free && (may_have_changed || looks % looks_per_question == 0)
+                && await PortProbe.CheckAsync(port) is var status and not PortStatus.Free && status != holder)
+            {
+                holder = status;
+                found(holder);
+            }
+            may_have_changed = is_free;
         }
     }
 

@@ -61,10 +61,13 @@ public sealed class HostSettings
     static LocalServerOptions ReadLocalServer(Settings settings)
     {
         var usual = new LocalServerOptions();
+        int port = settings.Number("local_port", 1, ushort.MaxValue) ?? usual.Port;
         return usual with
         {
-            DataDirectory = Path.Combine(settings.DataFolder, "server"),
-            Port = settings.Number("local_port", 1, ushort.MaxValue) ?? usual.Port,
+            DataDirectory = LocalWorlds.FolderOf(port),
+            FormerDataDirectory = Path.Combine(settings.DataFolder, "server"),
+            InWindow = true,
+            Port = port,
             Neighbours = settings.Number("neighbours", 0, 200) ?? usual.Neighbours,
             PlayerLimit = settings.Number("player_limit", 1, int.MaxValue) ?? usual.PlayerLimit,
             Maps = settings.List("maps"),

@@ -17,8 +17,11 @@ static class PlayBench
     {
         using var profile = BenchProfile.Create();
         string program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Tools");
-        using var session =
-            Process.Start(program, ["bench", session_command, profile.Path, $"{FreePort()}", $"{Stopwatch.GetTimestamp()}"]);
+        var start = new ProcessStartInfo(
+            program, ["bench", session_command, profile.Path, $"{FreePort()}", $"{Stopwatch.GetTimestamp()}"]);
+        // The local world of a port is the machine user's, and this one should go with the profile.
+        start.Environment["XDG_DATA_HOME"] = profile["share"];
+        using var session = Process.Start(start)!;
         session.WaitForExit();
         card.AllMet &= session.ExitCode == 0;
     }

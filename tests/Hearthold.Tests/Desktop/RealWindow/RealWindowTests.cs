@@ -39,7 +39,7 @@ public class RealWindowTests
 
         var game = desktop.LaunchPublished(folder).WaitFor(screen => screen is { Scene: OnboardingScene.Name, Sounding: true });
 
-        Assert.True(File.Exists(desktop.Home["player/server/world.db"]));
+        Assert.True(File.Exists(Path.Combine(desktop.World, "world.db")));
         game.Quit();
     }
 
@@ -66,7 +66,7 @@ public class RealWindowTests
         using var stranger = new TcpListener(IPAddress.Loopback, desktop.Port);
         stranger.Start();
         void WaitForServer() =>
-            Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Hearthold, () => "No server.");
+            Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Window, () => "No server.");
 
         var ann = desktop.Launch("ann", "--size", "480x360").WaitFor($"Another program is using port {desktop.Port}");
         stranger.Stop();

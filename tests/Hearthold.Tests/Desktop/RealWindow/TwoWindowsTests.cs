@@ -53,7 +53,7 @@ public class TwoWindowsTests
         Assert.Empty(ann.UnexpectedErrors.Concat(bob.UnexpectedErrors));
     }
 
-    static RealWindow Arrive(VirtualDesktop desktop, string name, Cell cell)
+    internal static RealWindow Arrive(VirtualDesktop desktop, string name, Cell cell)
     {
         desktop.AddReturningPlayer(name, level: 4);
         string link = $"https://example.org/hearthold?server_id={Protocol.GlobalServerId}&x={cell.x}&y={cell.y}";
@@ -62,6 +62,6 @@ public class TwoWindowsTests
     }
 
     /// <summary>The list of markers names cells too, so it must be closed.</summary>
-    static bool IsAt(Sdl.ScreenReport screen, Cell cell) =>
+    internal static bool IsAt(Sdl.ScreenReport screen, Cell cell) =>
         screen.Find($"{cell.x}, {cell.y}") is not null && !screen.Shows("Map centre");
 }

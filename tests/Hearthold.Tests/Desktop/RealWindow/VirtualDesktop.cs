@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Hearthold.Desktop;
+using Hearthold.LocalServer;
 using Hearthold.Sdl;
 
 namespace Hearthold.Tests;
@@ -23,6 +24,7 @@ public sealed class VirtualDesktop : IDisposable
 
     static readonly string game_program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Desktop.dll");
     static readonly string tools_program = Path.Combine(AppContext.BaseDirectory, "Hearthold.Tools.dll");
+    static readonly string server_program = typeof(LocalGameServer).Assembly.Location;
 
     readonly Stack<IDisposable> running = new();
     readonly string display = "";
@@ -109,6 +111,17 @@ public sealed class VirtualDesktop : IDisposable
         Capture(1280, 400).SavePng(picture);
         Run("xdotool", "windowactivate", "--sync", box.Trim().Split(' ')[0], "key", "Return");
     }
+
+    /// <summary>Starts the local server by itself, on the port of this desktop's games.</summary>
+    public ChildProcess StartServer(params string[] arguments)
+    {
+        var server = Start("dotnet", [server_program, "--port", $"{Port}", .. arguments]);
+        Poll.Until(() => server.Output.Contains("Listening on") || server.HasExited, () => "The server never started.");
+        return server.HasExited ? throw new InvalidOperationException($"The server ended:\n{server.Errors}") : server;
+    }
+
+    /// <summary>Where the games on this desktop keep the world of their port.</summary>
+    public string World => Home[$".local/share/hearthold-worlds/{Port}"];
 
     /// <summary>Runs a tool to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)

@@ -25,6 +25,11 @@ public class HostingTests : ServerTest
     public async Task A_running_server_is_shared_and_a_stranger_on_the_port_is_reported()
     {
         Assert.Null(await LocalGameServer.StartUnlessRunningAsync(Options with { Port = Server.Port }));
+        await using (var in_window = await LocalGameServer.StartAsync(Options with { InWindow = true }))
+        {
+            PortStatus[] found = [await PortProbe.CheckAsync(Server.Port), await PortProbe.CheckAsync(in_window.Port)];
+            Assert.Equal([PortStatus.Hearthold, PortStatus.Window], found);
+        }
 
         using var stranger = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         stranger.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -104,27 +109,28 @@ public class HostingTests : ServerTest
     [Fact]
     public async Task The_map_outlives_a_killed_server()
     {
-        string program = typeof(LocalGameServer).Assembly.Location;
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--port", "0", "--data-dir", Folder, "--neighbours", "0"])
-            {
-                RedirectStandardOutput = true,
-            })!;
-        try
-        {
-            string greeting = (await process.StandardOutput.ReadLineAsync())!;
-            using var ann = await RawClient.Join(new Uri(greeting.Split(' ')[^1]));
-            await ann.Build(new(40, 40), BuildingType.House1);
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-        }
+        await BuildAndKill(Folder, new(40, 40));
 
         await Restart(Options with { DataDirectory = Folder });
 
         Assert.Equal(BuildingType.House1, TypeAt(new(40, 40)));
+    }
+
+    [Fact]
+    public async Task A_world_in_its_former_place_is_taken_over_once_and_left_as_it_was()
+    {
+        string former = Path.Combine(Folder, "former"), world = Path.Combine(Folder, "world");
+        await BuildAndKill(former, new(40, 40));
+        var untouched = Directory.GetFiles(former).ToDictionary(file => file, File.ReadAllBytes);
+        var taking_over = Options with { DataDirectory = world, FormerDataDirectory = former };
+
+        await Restart(taking_over);
+        Assert.Equal(BuildingType.House1, TypeAt(new(40, 40)));
+        Server.Place(new(40, 40), BuildingType.Grass);
+        await Restart(taking_over);
+
+        Assert.Equal(BuildingType.Grass, TypeAt(new(40, 40)));
+        Assert.Equal(untouched, Directory.GetFiles(former).ToDictionary(file => file, File.ReadAllBytes));
     }
 
     [Fact]
@@ -138,5 +144,27 @@ public class HostingTests : ServerTest
 
         var traffic = Server.Traffic;
         Assert.Equal((3, 2, 0, true), (traffic.FramesHandled, traffic.FramesSent, traffic.Connections, traffic.IsIdle));
+    }
+
+    /// <summary>Builds a house through a server of its own, which is killed before it can tidy its files.</summary>
+    private static async Task BuildAndKill(string folder, Cell cell)
+    {
+        string program = typeof(LocalGameServer).Assembly.Location;
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [program, "--port", "0", "--data-dir", folder, "--neighbours", "0"])
+            {
+                RedirectStandardOutput = true,
+            })!;
+        try
+        {
+            string greeting = (await process.StandardOutput.ReadLineAsync())!;
+            using var ann = await RawClient.Join(new Uri(greeting.Split(' ')[^1]));
+            await ann.Build(cell, BuildingType.House1);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
     }
 }

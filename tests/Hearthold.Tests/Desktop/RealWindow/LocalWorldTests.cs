@@ -1,0 +1,77 @@
+using Hearthold.LocalServer;
+
+namespace Hearthold.Tests;
+
+[Collection(RealWindowFactAttribute.Collection)]
+public class LocalWorldTests
+{
+    static readonly Cell meadow = new(3, 1);
+    static readonly string visitor_id = Guid.NewGuid().ToString();
+
+    [RealWindowFact]
+    public async Task The_world_made_together_stays_when_the_window_that_served_it_is_killed()
+    {
+        using var desktop = Quiet(new VirtualDesktop());
+        // Each of them kept a world of their own before.
+        await MakeWorld(desktop.Home["Ann/server"], BuildingType.Grass);
+        await MakeWorld(desktop.Home["Bob/server"], BuildingType.Water);
+        var bobs_own = Files(desktop.Home["Bob/server"]);
+        var ann = TwoWindowsTests.Arrive(desktop, "Ann", meadow);
+        var bob = TwoWindowsTests.Arrive(desktop, "Bob", meadow);
+
+        bob.Click("Wildflowers");
+        Poll.Until(() => TypeAt(desktop.Port, meadow).Result == BuildingType.Flower, () => "Bob built nothing.");
+        ann.Process.Kill();
+
+        Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result != PortStatus.Free, () => "Nobody took over.");
+        Assert.Equal(BuildingType.Flower, await TypeAt(desktop.Port, meadow));
+        Assert.Equal(PortStatus.Window, await PortProbe.CheckAsync(desktop.Port));
+        bob.WaitFor(screen => TwoWindowsTests.IsAt(screen, meadow) && !screen.Shows("Connecting"));
+        Assert.Equal(bobs_own, Files(desktop.Home["Bob/server"]));
+        bob.Quit();
+    }
+
+    [RealWindowFact]
+    public async Task A_server_that_runs_by_itself_gets_its_port_back_after_it_dies()
+    {
+        using var desktop = Quiet(new VirtualDesktop());
+        await MakeWorld(desktop.Home["world"], BuildingType.Sand);
+        var server = desktop.StartServer("--data-dir", desktop.Home["world"], "--neighbours", "0");
+        var ann = TwoWindowsTests.Arrive(desktop, "Ann", meadow);
+
+        server.Kill();
+        ann.WaitFor("Connecting");
+        server = desktop.StartServer("--data-dir", desktop.Home["world"], "--neighbours", "0");
+
+        ann.WaitFor(screen => TwoWindowsTests.IsAt(screen, meadow) && screen.Find("Recent") is not null);
+        Assert.Equal(BuildingType.Sand, await TypeAt(desktop.Port, meadow));
+        Assert.False(Directory.Exists(desktop.World));
+        ann.Quit();
+    }
+
+    static VirtualDesktop Quiet(VirtualDesktop desktop)
+    {
+        desktop.Variables["HEARTHOLD_NEIGHBOURS"] = "0";
+        return desktop;
+    }
+
+    /// <summary>A world with one tile on the meadow, kept in a folder.</summary>
+    static async Task MakeWorld(string folder, BuildingType type)
+    {
+        await using var world = await LocalGameServer.StartAsync(
+            new() { Port = 0, DataDirectory = folder, Neighbours = 0, Village = false, CharacterAreas = false });
+        world.Place(meadow, type);
+    }
+
+    static Dictionary<string, byte[]> Files(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+    /// <summary>What the server on the port has on a cell, as a player who has just come would hear of it.</summary>
+    static async Task<BuildingType?> TypeAt(int port, Cell cell)
+    {
+        using var visitor = await RawClient.Join(new($"ws://127.0.0.1:{port}"), visitor_id);
+        var center = Chunks.CenterOf(cell, Chunks.DefaultSize);
+        var chunk = await visitor.Ask<GetBuildingsByChunkResponse>(Requests.GetMapDataByChunk(center.x, center.y));
+        return chunk.buildings.FirstOrDefault(tile => tile.Cell == cell)?.building_type;
+    }
+}
