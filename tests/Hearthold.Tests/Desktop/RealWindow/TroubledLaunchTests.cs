@@ -19,7 +19,7 @@ public class TroubledLaunchTests
 
         Assert.True(game.Screen.Shows("Connecting"));
         Assert.True(game.Screen.Shows("start Hearthold without --server"));
-        game.Capture().SavePng(Path.Combine(Pictures, "unreachable.png"));
+        game.Step(2).Capture().SavePng(Path.Combine(Pictures, "unreachable.png"));
         game.Quit(brought_about: "The server at");
     }
 
