@@ -11,7 +11,10 @@ public sealed class Hud : Component
     public required SettingsMenuController settings_menu_controller;
     public required ScreenParticleController screen_particle_controller;
 
-    /// <summary>Where a touch is meant for the HUD and not for the map beneath: every control on it, shown yet or not.</summary>
-    public IEnumerable<IBoundsGetter> GetRegions() =>
-        Object.GetAll<BaseInputHandler>().Where(control => control.ui_layer == InputLayers.Map);
+    /// <summary>
+    /// Where a touch is meant for the HUD and not for the map beneath: its controls, shown yet or not, but for the markers'
+    /// button and the way back to the servers.
+    /// </summary>
+    public IEnumerable<IBoundsGetter> GetRegions() => Object.GetAll<BaseInputHandler>()
+        .Where(control => control.ui_layer == InputLayers.Map && control != map_marker_button && control != back_to_menu_button);
 }

@@ -7,9 +7,13 @@ public sealed partial class ScreenController
 
     List<IBoundsGetter> current_context_ui_bounds_getters = [];
 
-    /// <summary>The map's controls keep out from under the menu, which tells its regions whenever they change.</summary>
-    public void SetContext(Cell cell, UIContextType context, BuildingData? building_data) =>
+    /// <summary>Shows a menu, and keeps the map's tap and drag out from under it. Only here do those regions change.</summary>
+    public void SetContext(Cell cell, UIContextType context, BuildingData? building_data)
+    {
+        RemoveCurrentContextUIBounds();
         context_ui_controller.SetContext(cell, context, building_data);
+        AddCurrentContextUIBounds();
+    }
 
     static UIContextType ContextFor(Cell cell, BuildingData? building)
     {
@@ -37,15 +41,12 @@ public sealed partial class ScreenController
         .Select(Catalogue.GetBuildingConfig)
         .All(target => target.IsTileUnlockedByNpc() && !NpcAreas.GetNpcIsClaimed(target.unlock_by_npc));
 
-    void SetContextUIBasedOnSelectedCell(BuildingData? building) =>
-        SetContext(selected_cell, ContextFor(selected_cell, building), building);
-
-    /// <summary>Brings the selected cell's menu up to date, if that is what is open.</summary>
-    void RefreshOpenMenu()
+    // A character's own tile has no menu, and closing one leaves the map's shields as they were.
+    void SetContextUIBasedOnSelectedCell(BuildingData? building)
     {
-        var open = context_ui_controller.active_context;
-        if (open is UIContextType.None or UIContextType.ReactionMenu or UIContextType.NPCNavigationContext) return;
-        SetContextUIBasedOnSelectedCell(Grid.GetBuildingAtCell(selected_cell));
+        var context = ContextFor(selected_cell, building);
+        if (context == UIContextType.None) context_ui_controller.CloseContext();
+        else SetContext(selected_cell, context, building);
     }
 
     void OnClickReactionButton() => ToggleContext(UIContextType.ReactionMenu);
@@ -64,12 +65,6 @@ public sealed partial class ScreenController
         if (context_ui_controller.active_context != context) SetContext(selected_cell, context, null);
         else if (context_ui_controller.prev_context != UIContextType.None) OnClickCloseReactionContext();
         else context_ui_controller.CloseContext();
-    }
-
-    void SwapContextUIBounds()
-    {
-        RemoveCurrentContextUIBounds();
-        AddCurrentContextUIBounds();
     }
 
     void RemoveCurrentContextUIBounds() => current_context_ui_bounds_getters.ForEach(RemoveBoundsFromAllButtons);

@@ -12,12 +12,14 @@ public sealed partial class ScreenController
     {
         var action = GetActionBasedOnBuilding(building_data, originating_user);
         if (from_local) OnBuildFromLocalShowPlayerAnimation(cell, action);
-        else if (originating_user is not null && action_origin != BuildActionOrigin.SERVER)
+        else
         {
-            OnBuildFromRemoteShowPlayerAnimation(cell, originating_user, live_action, action);
+            if (originating_user is not null && action_origin != BuildActionOrigin.SERVER)
+            {
+                OnBuildFromRemoteShowPlayerAnimation(cell, building_data, originating_user, live_action, action);
+            }
+            if (cell == selected_cell) ReselectCurrentCell();
         }
-
-        if (!from_local && cell == selected_cell) RefreshOpenMenu();
         if (CellInDisplayBounds(cell)) QueueBuildingInstantiation(cell, from_local);
     }
 
@@ -42,9 +44,11 @@ public sealed partial class ScreenController
     static Move GetActionBasedOnBuilding(BuildingData? building_data, string? originating_user) =>
         building_data is not null && building_data.owner_id != originating_user ? Move.Join : Move.Build;
 
-    static void OnBuildFromRemoteShowPlayerAnimation(Cell cell, string originating_user, bool live_action, Move action)
+    void OnBuildFromRemoteShowPlayerAnimation(
+        Cell cell, BuildingData? building_data, string originating_user, bool live_action, Move action)
     {
         if (live_action) Avatars.Track(originating_user, cell, action);
+        if (building_data is not null && building_data.Cell == selected_cell) ReselectCurrentCell();
     }
 
     void OnBuildFromLocalShowPlayerAnimation(Cell cell, Move action)

@@ -51,8 +51,8 @@ public sealed partial class ScreenController : Component, IUpdate
         full_screen_scroll.SetScrollSpeedCap(new(ScrollSpeedCapAt(current_zoom_value)));
         SetupDisplayBounds();
         WhileAlive(App.Current.Display.Resized.Listen(SetupDisplayBounds));
-        WhileAlive(context_ui_controller.regions_changed.Listen(SwapContextUIBounds));
         context_ui_controller.CloseContext();
+        SetContext(default, UIContextType.None, null);
         StartPrompts();
     }
 

@@ -6,6 +6,9 @@ public sealed class MapScreenTests
 
     static float Zoom(TestGame game) => game.Get<GameStateTracker>().GetZoom();
 
+    static int Clicks(TestApp game) =>
+        game.LogEntries.Count(entry => entry.Message is "Playing: GenClickChannel" or "Playing: NpcSelectCorruptedTileChannel");
+
     [Fact]
     public void Each_kind_of_cell_gets_its_menu()
     {
@@ -34,30 +37,58 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void A_menu_shields_the_map_only_while_it_is_open()
+    public void A_closed_menu_shields_the_map_until_the_next_menu_is_shown()
     {
-        using var game = TestGame.OnMap();
+        using var game = TestGame.OnMap(Tile.Character(NPCType.Ghost, at: (3, 2)));
         var under_menu = game.Grid.GetCellCenter(new(-6, -4));
 
         game.Drag(under_menu, Vector2.Zero).Click(under_menu);
         Assert.Equal((default, default), (game.CenterCell, game.Screen.GetSelectedCell()));
 
-        game.Advance(1).Press(Key.Escape).Click(under_menu);
-        Assert.Equal(new(-6, -4), game.Screen.GetSelectedCell());
+        game.Advance(1).Press(Key.Escape).Drag(under_menu, Vector2.Zero).Click(under_menu);
+        Assert.Equal((default, default), (game.CenterCell, game.Screen.GetSelectedCell()));
+
+        // A character's tile has no menu, and the one that it closes leaves its regions behind as well.
+        game.ClickCell(-2, 1).ClickCell(3, 2).Advance(1).Click(under_menu);
+        Assert.Equal((UIContextType.None, new(3, 2)), (Menu(game), game.Screen.GetSelectedCell()));
     }
 
     [Fact]
-    public void A_remote_change_refreshes_an_open_menu_but_opens_none()
+    public void A_remote_change_on_the_selected_cell_selects_it_again_and_a_players_building_twice()
+    {
+        using var game = TestGame.OnMap(Tile.Finished(BuildingType.Grass, at: (3, 0)));
+        var menus = game.Get<ContextUIController>();
+
+        // Selected twice, the second time finds the cell's menu open already.
+        int clicks = Clicks(game.Press(Key.Escape).Advance(1));
+        game.Place(Tile.Finished(BuildingType.Grass, at: (0, 0))).Step(2);
+        Assert.Equal((UIContextType.BuildOnBiome, UIContextType.BuildOnBiome, clicks + 1),
+            (menus.active_context, menus.prev_context, Clicks(game)));
+
+        clicks = Clicks(game.Press(Key.Escape).Advance(1));
+        game.Server.Push("""{"command":"add_remote_building","placement_data":{"x":0,"y":0,"building":null}}""");
+        game.Step(2);
+        Assert.Equal((UIContextType.BuildBiome, UIContextType.None, clicks + 1),
+            (menus.active_context, menus.prev_context, Clicks(game)));
+
+        game.Place(Tile.Finished(BuildingType.Sand, at: (3, 0))).Step(2);
+        Assert.Equal((UIContextType.BuildBiome, UIContextType.None, clicks + 1),
+            (menus.active_context, menus.prev_context, Clicks(game)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_corrupted_tile_or_the_ghost_arriving_on_the_selected_cell_scares_the_player(bool ghost)
     {
         using var game = TestGame.OnMap();
 
-        game.Place(Tile.Finished(BuildingType.Grass, at: (0, 0))).Step(2);
-        Assert.Equal(UIContextType.BuildOnBiome, Menu(game));
+        var tile = ghost ? Tile.Character(NPCType.Ghost, at: (0, 0)) : Tile.InProgress(BuildingType.Corrupted, at: (0, 0));
+        game.Press(Key.Escape).Place(tile).Step(2);
 
-        game.Press(Key.Escape);
-        game.Place(Tile.InProgress(BuildingType.Corrupted, at: (0, 0))).Step(2);
-        Assert.Equal(UIContextType.None, Menu(game));
-        game.Server.ReceivedNo("send_reaction");
+        Assert.Equal(ghost ? UIContextType.None : UIContextType.CorruptedTile, Menu(game));
+        game.Server.Received($$"""{"command":"send_reaction","reaction_type":{{(int)ReactionType.Scared}}}""");
+        Assert.Single(game.Server.FramesOf("send_reaction"));
     }
 
     [Fact]

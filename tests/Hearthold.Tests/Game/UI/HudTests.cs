@@ -68,13 +68,16 @@ public class HudTests
     }
 
     [Fact]
-    public void A_click_on_the_hud_does_not_reach_the_map()
+    public void A_click_on_the_hud_does_not_reach_the_map_but_one_on_the_markers_button_does()
     {
         using var game = TestGame.OnMap();
 
         game.Click("Sparks").Click("Profile");
-
         Assert.Equal(new Cell(0, 0), game.Screen.GetSelectedCell());
+
+        var beneath = game.Grid.GetCellFromWorldPosition(game.Get<Hud>().map_marker_button.GetBounds().Center);
+        game.Click("Markers");
+        Assert.Equal((beneath, true), (game.Screen.GetSelectedCell(), game.Get<MapMarkerScreen>().Object.ActiveSelf));
     }
 
     [Fact]

@@ -1,13 +1,8 @@
-using System.Collections;
-
 namespace Hearthold.Game;
 
 /// <summary>Shows at most one menu at a time in the panel at the bottom of the map screen.</summary>
 public sealed class ContextUIController : Component
 {
-    /// <summary>What <see cref="GetBounds"/> answers is out of date: the menu, its tab or the window has changed.</summary>
-    public readonly Signal regions_changed = new();
-
     public required ContextPanelController context_panel_controller;
     public required SceneObject empty_context;
     public required IReadOnlyDictionary<UIContextType, ContextUI> menus;
@@ -40,7 +35,6 @@ public sealed class ContextUIController : Component
         (prev_context, active_context) = (active_context, context);
         SwapCloseButton();
         reaction_toggle_button?.SetOn(context == UIContextType.ReactionMenu);
-        regions_changed.Invoke();
     }
 
     public void CloseContext() => SetContext(default, UIContextType.None, null);
@@ -50,17 +44,6 @@ public sealed class ContextUIController : Component
         active_context_object is { } menu ? [.. menu.GetBoundsGetters(), .. context_panel_controller.GetBoundsGetters()] : [];
 
     public bool ShouldOpenBuildContext(BuildingType type) => TileCatalogue.HasFamilyTabs(type);
-
-    protected override void OnCreate() => WhileAlive(App.Current.Display.Resized.Listen(OnResized));
-
-    // The layouts hear of the resize too, some of them after this.
-    void OnResized() => StartRoutine(AnnounceRegionsNextFrame());
-
-    IEnumerator AnnounceRegionsNextFrame()
-    {
-        yield return null;
-        regions_changed.Invoke();
-    }
 
     void ExitActiveContext()
     {

@@ -49,7 +49,6 @@ public class ContextWithTabs : ContextUI
         if (tab.tab_type == current_tab) return;
         SwitchTab(tab);
         SetHasClickedBuildMenuTab();
-        ContextUIController.GetObject().regions_changed.Invoke();
     }
 
     void ClickNextTab()

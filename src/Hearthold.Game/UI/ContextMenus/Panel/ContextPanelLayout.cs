@@ -60,7 +60,7 @@ public static class ContextPanelLayout
             gradient_image = glow,
             close_button = close,
             page_index_display = pages,
-            frame_regions = [card.As(new BaseInputHandler()), pages.As(new BaseInputHandler())],
+            frame_regions = [card.As(new PanelRegion()), pages.As(new BaseInputHandler())],
             tab_colors = tab_colors,
             random_name_list = compliments,
         });
