@@ -15,9 +15,10 @@ public sealed class MultitouchZoomHandler : BaseInputHandler, IUpdate
 
     public void HandleZoom(float amount) => on_zoom.Invoke(amount);
 
+    // The wheel is read here and not through the hub, so it zooms under any screen and while input is locked.
     public void Update()
     {
-        if (Math.Abs(Input.Wheel) > least_wheel && IsServed && !Hub.IsLocked) HandleZoom(Input.Wheel * zoom_per_notch);
+        if (Math.Abs(Input.Wheel) > least_wheel) HandleZoom(Input.Wheel * zoom_per_notch);
     }
 
     protected override void RegisterInputHandlers(int layer) => Keep(Hub.Register(TouchHandler, layer));

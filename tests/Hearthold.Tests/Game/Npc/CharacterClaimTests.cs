@@ -21,7 +21,7 @@ public class CharacterClaimTests
         Assert.True(game.Shows("...I...feel...better"));
 
         var where = game.Grid.GetCellCenter(new(1, 1));
-        game.Press(Key.Return).Wheel(3).Drag(new(-3, 2), new(3, 2)).Press(Key.W).Advance(1.8);
+        game.Press(Key.Return).Drag(new(-3, 2), new(3, 2)).Press(Key.W).Advance(1.8);
         Assert.Equal(where, game.Grid.GetCellCenter(new(1, 1)));
         Assert.Equal(
             (true, "characters/Duck", 0), (duck.npc_obj.ActiveSelf, screen.npc_renderer.Sprite!.Name, CardsDealt(screen)));

@@ -32,16 +32,18 @@ public class PopupGateTests
     }
 
     [Fact]
-    public void A_popup_has_the_screen_and_the_speakers_to_itself_until_it_is_closed()
+    public void A_popup_has_the_screen_but_for_the_wheel_and_the_speakers_to_itself_until_it_is_closed()
     {
         using var game = new TestGame().Place(Tile.Finished(BuildingType.Grass, (0, 0))).AsPlayerDueFor([Kindness]).SettleOnMap();
         var (groups, audio) = (game.Get<CanvasGroupControllerManager>(), game.Get<AudioController>());
         var cell_size = game.Grid.GetCellCenter(new(1, 0));
         game.Popups.DisplayPopupIfAble(Kindness);
-        game.Press(Key.Alpha1).Drag(new(-9, 0), new(-6, 3)).Wheel(3).Advance(1);
+        game.Press(Key.Alpha1).Drag(new(-9, 0), new(-6, 3)).Advance(1);
 
         game.Server.ReceivedNo(RequestNames.AddBuilding);
         Assert.Equal(cell_size, game.Grid.GetCellCenter(new(1, 0)));
+        game.Wheel(3);
+        Assert.Equal(0.7f, game.Get<GameStateTracker>().GetZoom(), 0.001f);
         Assert.True(groups.IsAnyUIHidden([CanvasGroupType.ContextUI]));
         Assert.False(groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]));
         Assert.Null(audio.GetActiveThemeController());

@@ -104,7 +104,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void The_wheel_zooms_about_the_middle_within_limits_and_not_under_a_modal_screen()
+    public void The_wheel_zooms_about_the_middle_within_limits_under_any_screen_and_while_input_is_locked()
     {
         using var game = TestGame.OnMap().GoTo(40, -7);
 
@@ -115,7 +115,10 @@ public sealed class MapScreenTests
 
         game.Get<AreYouSureScreen>().GoToMenuAYS();
         game.Wheel(5);
-        Assert.Equal(2, Zoom(game));
+        Assert.Equal(1.5f, Zoom(game), 0.001f);
+        game.Get<InputController>().Lock();
+        game.Wheel(5);
+        Assert.Equal(1, Zoom(game), 0.001f);
     }
 
     [Fact]

@@ -3,18 +3,21 @@ namespace Hearthold.Tests;
 public class SettingsMenuTests
 {
     [Fact]
-    public void The_switches_store_their_state_and_the_open_menu_keeps_the_map_still()
+    public void The_switches_store_their_state_and_the_open_menu_keeps_the_map_still_but_for_the_wheel()
     {
         using var game = TestGame.OnMap().Press(Key.O).Click("Music");
         var map = game.Grid.Object;
         var before = (map.Position, map.LocalScale);
 
-        game.Wheel(3).Drag(new(-10, 0), new(-7, 2)).Press(Key.Escape).Press(Key.O);
+        game.Drag(new(-10, 0), new(-7, 2)).Press(Key.Escape).Press(Key.O);
 
         Assert.Equal((false, true), (AudioSettingsController.settings.music, AudioSettingsController.settings.sfx));
         Assert.False(game.Get<SettingsMenuController>().music_button.IsToggled());
         Assert.Equal(before, (map.Position, map.LocalScale));
         Assert.True(game.Shows("Build Biomes"));
+
+        game.Wheel(3);
+        Assert.Equal(0.7f, game.Get<GameStateTracker>().GetZoom(), 0.001f);
     }
 
     [Fact]

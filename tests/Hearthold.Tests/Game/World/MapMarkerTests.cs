@@ -88,14 +88,15 @@ public sealed class MapMarkerTests
     }
 
     [Fact]
-    public void The_map_stays_still_under_the_screen()
+    public void The_map_stays_still_under_the_screen_but_for_the_wheel()
     {
         using var game = TestGame.OnMap().Press(Key.M);
         var (corner, point) = (game.Grid.GetCellCenter(new(3, 3)), game.Grid.GetCellCenter(new(-4, 1)));
 
         game.Click(point).Drag(point, Vector2.Zero).Wheel(5).Press(Key.W).Advance(0.5).Press(Key.Escape);
 
-        Assert.Equal((corner, new Cell(0, 0)), (game.Grid.GetCellCenter(new(3, 3)), game.Screen.GetSelectedCell()));
+        // The wheel took the zoom from 1 to 0.5, which draws the map twice as large about the middle.
+        Assert.Equal((corner * 2, new Cell(0, 0)), (game.Grid.GetCellCenter(new(3, 3)), game.Screen.GetSelectedCell()));
         Assert.True(game.Shows("Biomes") && !game.Shows("Frontier"));
     }
 
