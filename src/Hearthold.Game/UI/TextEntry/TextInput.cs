@@ -73,10 +73,10 @@ public class TextInput : Component, IUpdate
 
     protected virtual void OnPostConfirm() { }
 
-    // An open keyboard takes every key, so it must not outlive its field.
+    // An open keyboard takes every key, so it must not outlive its field; it closes as the player would close it.
     protected override void OnDisable()
     {
-        if (track_end_editing) EndEditing();
+        if (track_end_editing) Confirm();
     }
 
     void Follow(string text)

@@ -42,7 +42,7 @@ public sealed class TextInputTests : IDisposable
     }
 
     [Fact]
-    public void A_blocked_or_hidden_field_holds_no_keyboard()
+    public void A_blocked_field_opens_no_keyboard_and_a_hidden_one_closes_its_own_and_confirms_once()
     {
         var input = PlaceField();
         input.DisableInputHandling();
@@ -53,8 +53,10 @@ public sealed class TextInputTests : IDisposable
         rig.Click(input).Type("abc");
         input.Object.SetActive(false);
         Assert.Null(rig.App.Input.Keyboard);
+        Assert.Equal(("confirm", "abc", true), (rig.Heard(), input.GetInputBufferText(), input.IsInputValid()));
+
         input.Object.SetActive(true);
-        rig.Step();
+        rig.Step(5);
         Assert.Equal("", rig.Heard());
     }
 
