@@ -13,6 +13,9 @@ sealed class MenuGallery : IGallery
             Hover(new MenuStage(xp: 900).Open(UIContextType.BuildOnBiome, Grass).Press(Key.Tab).Advance(1))),
         new("menu-pages", () => new MenuStage(xp: 2000).HavingClaimed(NPCType.Whale).Open(UIContextType.BuildOnBiome, Water)),
         new("menu-upgrade-many", () => new MenuStage(xp: 2000).Open(UIContextType.UpgradeAndStatus, SnowPath)),
+        new("menu-long-names", () => Hover(new MenuStage(xp: 2000).Open(UIContextType.UpgradeAndStatus, Snow_Fence))),
+        new("menu-long-names-beach", () =>
+            new MenuStage(xp: 2000).Open(UIContextType.BuildOnBiome, Sand).Press(Key.Tab).Advance(1)),
         new("menu-tab-hint", TabHint),
         new("menu-upgrade", () => new MenuStage(xp: 150).Open(UIContextType.UpgradeAndStatus, House1)),
         new("menu-recent", () =>

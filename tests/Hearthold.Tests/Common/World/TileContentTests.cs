@@ -18,7 +18,7 @@ public class TileContentTests
     {
         Assert.Equal(Enum.GetValues<BuildingType>(), tiles.Rows.Select(row => row.building_type).Order());
         Assert.Distinct(tiles.Rows.Select(row => row.building_name));
-        Assert.All(tiles.Rows, row => Assert.Matches("^[A-Z][A-Za-z &()]{2,27}$", row.building_name));
+        Assert.All(tiles.Rows, row => Assert.Matches("^[A-Z][A-Za-z &()-]{2,27}$", row.building_name));
     }
 
     [Fact]

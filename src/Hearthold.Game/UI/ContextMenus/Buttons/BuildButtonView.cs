@@ -14,8 +14,7 @@ public sealed class BuildButtonView
 
     public void Show(BuildingConfig config, int price)
     {
-        // Which way a fence turns is plain from its picture, and the tooltip spells it out.
-        name_text.Text = config.building_name.Split(" (")[0];
+        name_text.Text = config.building_name;
         icon_image.Show(config);
         info_tile_display.Display(config.building_type, use_config_price: false, price);
     }

@@ -123,7 +123,7 @@ public class BuildMenuTests
     }
 
     [Fact]
-    public void Every_name_fits_under_its_picture()
+    public void Every_whole_name_fits_under_its_picture()
     {
         using var stage = new MenuStage().Open(BuildBiome);
         stage.Resize(960, 720);
@@ -131,7 +131,10 @@ public class BuildMenuTests
         Assert.All(stage.Get<BuildingDataProvider>().GetAllBuildingConfigs(), config =>
         {
             button.SetButtonBuilding(config);
-            Assert.True(button.view.name_text.Object is { ActiveInHierarchy: true, Size.Y: <= 28 }, config.building_name);
+            var name = button.view.name_text.Object;
+            Assert.Equal(config.building_name, button.view.name_text.Text);
+            Assert.True(name is { ActiveInHierarchy: true, Size.Y: <= 28 }, config.building_name);
+            Assert.True(name.Size.X < button.view.back_image.Object.Size.X + 1, config.building_name);
         });
     }
 
