@@ -6,23 +6,12 @@ namespace Hearthold.Common;
 public class AreaData
 {
     // Far beyond any real area, and still cheap to walk cell by cell.
-    const int longest_side = 255, most_areas_at_once = 1000, most_cells_at_once = 250_000;
+    const int longest_side = 255;
 
     [JsonProperty(Order = -2)] public int x_start;
     [JsonProperty(Order = -2)] public int x_end;
     [JsonProperty(Order = -2)] public int y_start;
     [JsonProperty(Order = -2)] public int y_end;
-
-    /// <summary>Refuses a message whose areas, each plausible alone, would together take minutes and gigabytes to index.</summary>
-    /// <exception cref="InvalidDataException">There are too many, or they cover too much.</exception>
-    public static List<T> RequirePlausibleTotal<T>(List<T> areas) where T : AreaData
-    {
-        long cells = areas.Where(area => area.HasPlausibleSize())
-            .Sum(area => (long)area.GetXYSize() * (area.y_end - area.y_start + 1));
-        return areas.Count <= most_areas_at_once && cells <= most_cells_at_once
-            ? areas
-            : throw new InvalidDataException($"It has {areas.Count} areas, of {cells} cells in all.");
-    }
 
     public int GetXYSize() => x_end - x_start + 1;
 

@@ -5,6 +5,9 @@ namespace Hearthold.Game;
 /// <summary>Gives every area a background as it becomes known. None is ever removed.</summary>
 public sealed class MapAreaBackgroundController : Component
 {
+    // Wider than this, a home's ground would be measured in floats too coarse for its cells. It stays a home all the same.
+    const long widest_drawn_home = 4096;
+
     public required SceneObject default_parent;
     public required Template<MapAreaBackground> home_map_area_background, npc_map_area_background;
 
@@ -24,12 +27,16 @@ public sealed class MapAreaBackgroundController : Component
 
     void OnHomeListUpdate(List<PlayerHomeAreaData> homes)
     {
-        foreach (var home in homes)
+        foreach (var home in homes.Where(IsDrawable))
         {
             if (!cell_to_map_area_background.ContainsKey(home.GetCenter()))
                 Create(home_map_area_background, home.GetCenter()).SetHomeArea(home);
         }
     }
+
+    static bool IsDrawable(AreaData area) =>
+        (long)area.x_end - area.x_start is >= 0 and < widest_drawn_home
+        && (long)area.y_end - area.y_start is >= 0 and < widest_drawn_home;
 
     void OnNPCListUpdate()
     {

@@ -1,10 +1,17 @@
 namespace Hearthold.Game;
 
-/// <summary>Which cells are whose home. No cell is the player's own until their home has arrived.</summary>
+/// <summary>
+/// Which cells are whose home. No cell is the player's own until their home has arrived. Homes are kept as rectangles and
+/// asked by containment, so that a home of any size costs as little as any other.
+/// </summary>
 public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
 {
-    readonly HashSet<Cell> local_player_home_area_tiles = [];
-    readonly Dictionary<Cell, string> remote_players_home_area_tiles_to_owner_id = [];
+    // Every home the server has called the player's, since a later answer replaces the record but adds to the cells.
+    readonly List<HomeRectangle> local_player_home_areas = [];
+
+    // The same home comes with every chunk that it touches; the newest arrival of a home owns the cells it shares.
+    readonly Dictionary<(HomeRectangle Area, string Owner), long> remote_player_home_arrivals = [];
+    long arrivals;
     PlayerHomeAreaData? player_home_area;
 
     public static HomeDataProvider GetObject() => Scene.Get<HomeDataProvider>();
@@ -17,12 +24,13 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
 
     public bool IsCellLocalHomeAreaCenter(Cell cell) => cell == GetLocalHomeCenterCell();
 
-    public bool IsCellRelatedToLocalHome(Cell cell) => local_player_home_area_tiles.Contains(cell);
+    public bool IsCellRelatedToLocalHome(Cell cell) => local_player_home_areas.Exists(area => area.Contains(cell));
 
-    public bool IsCellRelatedToRemoteHome(Cell cell) => remote_players_home_area_tiles_to_owner_id.ContainsKey(cell);
+    public bool IsCellRelatedToRemoteHome(Cell cell) => RemoteHomeOwnerAt(cell) is not null;
 
     /// <summary>Only for a cell of another player's home.</summary>
-    public string GetRemoteHomeOwnerId(Cell cell) => remote_players_home_area_tiles_to_owner_id[cell];
+    public string GetRemoteHomeOwnerId(Cell cell) =>
+        RemoteHomeOwnerAt(cell) ?? throw new KeyNotFoundException($"No other player's home covers {cell}.");
 
     protected override void OnStart() =>
         WhileAlive(MapDataProvider.GetObject().AddHomeAreaDataListener(PlayerHomeAreaDataListener));
@@ -39,7 +47,8 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
     {
         if (home is null) return;
         player_home_area = home;
-        local_player_home_area_tiles.UnionWith(home.Cells());
+        var area = HomeRectangle.Of(home);
+        if (!local_player_home_areas.Contains(area)) local_player_home_areas.Add(area);
     }
 
     void PlayerHomeAreaDataListener(List<PlayerHomeAreaData> home_data)
@@ -47,7 +56,18 @@ public sealed class HomeDataProvider : AsyncInitializedWithGameServerConnection
         string player_id = PlayerDataProvider.GetObject().GetPlayerId();
         foreach (var home in home_data.Where(home => home.owner_id != player_id))
         {
-            foreach (var cell in home.Cells()) remote_players_home_area_tiles_to_owner_id[cell] = home.owner_id;
+            remote_player_home_arrivals[(HomeRectangle.Of(home), home.owner_id)] = ++arrivals;
         }
+    }
+
+    string? RemoteHomeOwnerAt(Cell cell)
+    {
+        string? owner = null;
+        long latest = 0;
+        foreach (var ((area, owner_id), arrival) in remote_player_home_arrivals)
+        {
+            if (arrival > latest && area.Contains(cell)) (owner, latest) = (owner_id, arrival);
+        }
+        return owner;
     }
 }

@@ -8,7 +8,7 @@ static class MapMessages
     public static Chunk ReadChunk(JObject message) => new(
         new Cell((int?)message["x_center"] ?? 0, (int?)message["y_center"] ?? 0),
         ReadBuildings(message),
-        AreaData.RequirePlausibleTotal(ReadEach<PlayerHomeAreaData>(message, "home_areas").FindAll(AcceptHome)));
+        ReadEach<PlayerHomeAreaData>(message, "home_areas"));
 
     public static List<BuildingPlacementData> ReadBuildings(JObject message) =>
     [
@@ -24,16 +24,8 @@ static class MapMessages
         return placement;
     }
 
-    /// <summary>The message's home area, or null when it has none that can be used.</summary>
-    public static PlayerHomeAreaData? ReadHome(JObject message) =>
-        WireJson.Read<GetPlayerHomeResponse>(message).home_area is { } home && AcceptHome(home) ? home : null;
-
-    static bool AcceptHome(PlayerHomeAreaData home)
-    {
-        if (home.HasPlausibleSize()) return true;
-        Log.Warning($"Dropped a home area from {new Cell(home.x_start, home.y_start)} to {new Cell(home.x_end, home.y_end)}");
-        return false;
-    }
+    /// <summary>The message's home area, of whatever size, or null when it has none.</summary>
+    public static PlayerHomeAreaData? ReadHome(JObject message) => WireJson.Read<GetPlayerHomeResponse>(message).home_area;
 
     static List<T> ReadEach<T>(JObject message, string key)
     {

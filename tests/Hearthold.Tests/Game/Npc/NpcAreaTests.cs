@@ -46,6 +46,25 @@ public class NpcAreaTests
     }
 
     [Fact]
+    public void A_server_with_many_small_areas_has_them_all_indexed_and_drawn()
+    {
+        using var game = new TestGame();
+        var many = Enumerable.Range(0, 1500).Select(i => new NpcAreaData
+        {
+            npc_id = NPCType.Mole, x_start = i % 40 * 10, x_end = i % 40 * 10 + 6, y_start = i / 40 * 10, y_end = i / 40 * 10 + 6,
+            is_done = i % 3 > 0,
+        });
+        game.Server.Replace(MessageNames.GetAllNpcsResponse, new GetAllNpcAreasDataResponse { npcs = [.. many] });
+        game.AsReturningPlayer().EnterMap(at: new(0, 0));
+        var areas = game.Get<NPCAreaDataProvider>();
+
+        Assert.True(areas.Initialized());
+        Assert.Equal((1500, 1000), (areas.GetAllNpcs().Count, areas.GetAllCompleteNpcs().Count));
+        Assert.Equal(new Cell(193, 373), areas.GetNpcAreaDataFromCell(new(196, 376))?.GetCenter());
+        Assert.Equal(1500, game.Grid.Object.GetAll<MapAreaBackground>().Count(background => background.edges_pr is not null));
+    }
+
+    [Fact]
     public void Claims_and_helps_are_kept_for_each_server_and_unknown_before_joining_one()
     {
         using var game = new TestGame(world => world with { Maps = ["meadow"], CharacterAreas = true });

@@ -90,22 +90,35 @@ public sealed class HostileServerTests
         AssertNextGoodFrameApplies(game.EnterMap(at: new(0, 0)));
     }
 
-    [Theory]
-    [InlineData(5000, 1)]
-    [InlineData(10, 250)]
-    public void Areas_that_are_absurd_only_together_are_dropped(int count, int side)
+    [Fact]
+    public void Areas_beyond_the_bounds_cost_only_themselves()
     {
         using var game = TestGame.OnMap();
-        var areas = Enumerable.Range(0, count)
-            .Select(i => new { x_start = i * side, x_end = (i + 1) * side - 1, y_end = side - 1 });
+        var check = game.WatchForExceptions();
 
-        game.Server.Push(new { command = MessageNames.GetAllNpcsResponse, npcs = areas });
-        game.Server.Push(new { command = MessageNames.GetBuildingsByChunkResponse, home_areas = areas });
+        // Each is as large as a character's area may be, and together they are more than the index takes.
+        var floods = Enumerable.Range(0, 20)
+            .Select(i => new NpcAreaData { x_start = i * 254, x_end = i * 254 + 253, y_end = 253, npc_id = NPCType.Bee, is_done = true });
+        var endless = new PlayerHomeAreaData
+        {
+            owner_id = "giant", x_start = int.MinValue, x_end = int.MaxValue, y_start = int.MinValue, y_end = int.MaxValue,
+        };
+        var endless_row = new NpcAreaData { x_start = 0, x_end = int.MaxValue, y_end = 3, npc_id = NPCType.Duck };
+        game.Server.Push(new GetAllNpcAreasDataResponse { npcs = [endless_row, .. floods] });
+        game.Server.Push(new GetBuildingsByChunkResponse
+        {
+            x_center = 30, buildings = [Tile.Finished(BuildingType.Stone, at: (31, 2))], home_areas = [endless],
+        });
+        game.Step();
+        check("a flood of areas");
 
+        var areas = game.Get<NPCAreaDataProvider>();
+        Assert.NotNull(areas.GetNpcAreaDataFromCell(new(0, 0)));
+        Assert.Null(areas.GetNpcAreaDataFromCell(new(19 * 254, 0)));
+        Assert.Null(areas.GetNpcAreaDataFromCell(new(1_000_000, 2)));
+        Assert.Equal(BuildingType.Stone, game.Grid.GetBuildingAtCell(new(31, 2))?.building_type);
+        Assert.Equal("giant", game.Get<HomeDataProvider>().GetRemoteHomeOwnerId(new(31, 2)));
         AssertNextGoodFrameApplies(game);
-        game.ExpectError(dropped + MessageNames.GetAllNpcsResponse).ExpectError(dropped + MessageNames.GetBuildingsByChunkResponse);
-        Assert.Empty(game.Get<NPCAreaDataProvider>().GetAllNpcs());
-        Assert.False(game.Get<HomeDataProvider>().IsCellRelatedToRemoteHome(default));
     }
 
     [Fact]

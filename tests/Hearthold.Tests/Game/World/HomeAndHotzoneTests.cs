@@ -25,23 +25,41 @@ public sealed class HomeAndHotzoneTests : IDisposable
     }
 
     [Fact]
-    public void The_latest_neighbour_owns_a_cell_and_absurd_homes_are_dropped()
+    public void Homes_of_any_size_are_kept_and_the_latest_neighbour_owns_a_cell()
     {
         var homes = game.JoinByHand(LinkScene.Services).Get<HomeDataProvider>();
         var own_center = homes.GetLocalHomeCenterCell();
         var endless = Home("giant", int.MinValue, int.MaxValue);
 
-        game.Server.Push(
-            new GetBuildingsByChunkResponse { home_areas = [Home("ann", 0, 2), endless, Home(game.PlayerId, 10, 12)] });
+        game.Server.Push(new GetBuildingsByChunkResponse { home_areas = [endless, Home("ann", 0, 2), Home(game.PlayerId, 10, 12)] });
         game.Server.Push(
             new GetPlayerHomeResponse { command = MessageNames.PushAddRemotePlayerHome, home_area = Home("bob", 2, 4) });
-        game.Server.Push(new GetPlayerHomeResponse { command = MessageNames.PushAddRemotePlayerHome, home_area = endless });
-        game.Server.Push(new GetPlayerHomeResponse { home_area = endless }).Push(new GetPlayerHomeResponse());
         game.Step();
 
         Assert.Equal(("ann", "bob"), (homes.GetRemoteHomeOwnerId(new(1, 1)), homes.GetRemoteHomeOwnerId(new(2, 2))));
-        Assert.False(homes.IsCellRelatedToRemoteHome(new(11, 11)));
+        Assert.Equal(("giant", "giant"), (homes.GetRemoteHomeOwnerId(new(11, 11)), homes.GetRemoteHomeOwnerId(new(int.MinValue, 7))));
         Assert.Equal(own_center, homes.GetLocalHomeCenterCell());
+
+        game.Server.Push(new GetBuildingsByChunkResponse { home_areas = [endless] });
+        game.Step();
+        Assert.Equal("giant", homes.GetRemoteHomeOwnerId(new(1, 1)));
+    }
+
+    [Fact]
+    public void A_home_of_any_size_is_the_players_own_and_answers_for_all_its_cells()
+    {
+        var vast = Home("", -2_000_000_000, 2_000_000_000);
+        game.Server.Replace(MessageNames.GetUserHomeResponse, new GetPlayerHomeResponse { home_area = vast });
+        var homes = game.JoinByHand(LinkScene.Services).Get<HomeDataProvider>();
+
+        Assert.True(homes.IsCellLocalHomeAreaCenter(new(0, 0)));
+        Assert.True(homes.IsCellRelatedToLocalHome(new(-2_000_000_000, 2_000_000_000)));
+        Assert.False(homes.IsCellRelatedToLocalHome(new(2_000_000_001, 0)));
+
+        game.Server.Push(new GetPlayerHomeResponse { home_area = Home("", 2_000_000_100, 2_000_000_102) });
+        game.Step();
+        Assert.True(homes.IsCellRelatedToLocalHome(new(7, 7)) && homes.IsCellRelatedToLocalHome(new(2_000_000_101, 2_000_000_101)));
+        Assert.True(homes.IsCellLocalHomeAreaCenter(new(2_000_000_101, 2_000_000_101)));
     }
 
     [Fact]
