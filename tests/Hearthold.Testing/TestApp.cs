@@ -79,6 +79,9 @@ public partial class TestApp : IDisposable
 
     public Picture Capture(float scale = 1) => Offscreen.Capture(App, scale);
 
+    /// <summary>Where set, every frame that it steps is drawn, as a window draws it, and handed here.</summary>
+    public Action<Picture>? EachFrame { get; set; }
+
     public void Dispose()
     {
         if (disposed) return;
@@ -117,6 +120,7 @@ public partial class TestApp : IDisposable
             Settle();
             Platform.Now += TimeSpan.FromSeconds(seconds_each);
             AsMainThread(() => App.Frame(seconds_each));
+            EachFrame?.Invoke(Capture());
         }
         Settle();
         return this;
