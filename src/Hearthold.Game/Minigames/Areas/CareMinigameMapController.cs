@@ -35,7 +35,7 @@ public sealed class CareMinigameMapController : Component
         var center = new Cell(x, y);
         early_cells?.Add(center);
         if (early_cells is not null || at_max_kindness || !NoiseProvider.CellNeedsCare(x, y)) return;
-        if (!IsNewAreaOverlappingPreviousAreas(center) && CheckEntireAreaHasBuildings(center)) CreateArea(center);
+        if (!IsNewAreaOverlappingPreviousAreas(center) && !CheckEntireAreaHasBuildings(center)) CreateArea(center);
     }
 
     public void OnCellOutOfView(int x, int y)
@@ -82,8 +82,9 @@ public sealed class CareMinigameMapController : Component
     bool IsNewAreaOverlappingPreviousAreas(Cell center_cell) =>
         GetAreaFromCenter(center_cell).Any(cell_area_to_center_cell.ContainsKey);
 
+    // True when the block is not yet fully built, which is when no area may be made there.
     static bool CheckEntireAreaHasBuildings(Cell center_cell) =>
-        GetAreaFromCenter(center_cell).All(Grid.HasBuildingAtCell);
+        !GetAreaFromCenter(center_cell).All(Grid.HasBuildingAtCell);
 
     void CreateArea(Cell center_cell)
     {
