@@ -14,8 +14,10 @@ public static class ServerText
     /// </summary>
     public static string OneParagraph(string text, int longest = LongestParagraph)
     {
-        var words = new StringBuilder(Math.Min(text.Length, longest * 2));
-        bool space = false;
+        // Room for letters of many units each, such as flags and families, which a long text need not be read past.
+        int room = longest * 16;
+        var words = new StringBuilder(Math.Min(text.Length, room));
+        bool space = false, is_cut = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value is 0x2028 or 0x2029)
@@ -23,13 +25,22 @@ public static class ServerText
                 space = words.Length > 0;
                 continue;
             }
+            if (words.Length >= room)
+            {
+                is_cut = true;
+                break;
+            }
             if (space) words.Append(' ');
             space = false;
             words.Append(rune.ToString());
-            if (words.Length > longest * 2) break;
         }
 
+        // A letter is a whole text element, with its marks and joined parts. The last one read may lack the rest of its own.
         var letters = StringInfo.ParseCombiningCharacters(words.ToString());
-        return letters.Length <= longest ? words.ToString() : words.ToString(0, letters[longest - 1]).TrimEnd() + "…";
+        int whole = is_cut ? letters.Length - 1 : letters.Length;
+        if (!is_cut && whole <= longest)
+            return words.ToString();
+
+        return words.ToString(0, letters[Math.Min(whole, longest - 1)]).TrimEnd() + "…";
     }
 }
