@@ -84,6 +84,8 @@ internal sealed class Realm : IDisposable
     {
         foreach (var map in Maps.Values)
             TryRun(map.Neighbourhood.Tick);
+
+        TryRun(() => AdminLockout.TellOfLockout());
     }
 
     public void Run(Action change) => Run(() =>
@@ -121,6 +123,7 @@ internal sealed class Realm : IDisposable
         lock (gate)
         {
             disposed = true;
+            AdminLockout.TellOfLockout(stopping: true);
             Database.Dispose();
         }
     }

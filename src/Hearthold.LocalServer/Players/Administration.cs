@@ -19,7 +19,11 @@ internal sealed class Administration(GameMap map, Realm realm)
 
         session.IsAdmin |= accepted;
         session.Send(new ServerAdminAuthenticationResponse { authenticated = accepted });
-        if (!is_shut)
+        if (is_shut)
+        {
+            lockout.CountRefused();
+        }
+        else
         {
             realm.Log($"{session} gave the {(accepted ? "right" : "wrong")} administrator's password on {map.Id}.");
             if (accepted)

@@ -11,6 +11,8 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS homes (map TEXT, player TEXT, x INT, y INT, PRIMARY KEY (map, player));
         CREATE TABLE IF NOT EXISTS positions (map TEXT, player TEXT, x INT, y INT, PRIMARY KEY (map, player));
         CREATE TABLE IF NOT EXISTS bans (map TEXT, player TEXT, PRIMARY KEY (map, player));
+        CREATE TABLE IF NOT EXISTS admin_lockout (
+            id INT PRIMARY KEY, wrong_tries INT, last_try_at INT, open_at INT, next_lockout INT);
         CREATE TABLE IF NOT EXISTS notifications (map TEXT, player TEXT, x INT, y INT, UNIQUE (map, player, x, y));
         CREATE TABLE IF NOT EXISTS areas (
             map TEXT, sequence INT, npc INT, x INT, y INT, size INT, done_tiles INT, is_done INT,

@@ -30,9 +30,10 @@ public class AdministrationTests : ServerTest
     }
 
     [Fact]
-    public async Task A_few_wrong_passwords_in_a_minute_shut_out_everyone_for_a_while_that_grows_and_ends()
+    public async Task Five_wrong_passwords_however_far_apart_shut_out_everyone_for_a_while_that_grows_and_ends()
     {
-        await Restart(Options with { Maps = ["isle"] });
+        var options = Options with { DataDirectory = Folder, Maps = ["isle"] };
+        await Restart(options);
         var admin = await Join(map: "isle");
 
         // A guesser takes a new connection for every guess, and it is the same password on every map.
@@ -42,15 +43,20 @@ public class AdministrationTests : ServerTest
                 Assert.False(await Accepts(await Join(), "guess"));
         }
 
-        await Guess(4);
-        Time.Advance(TimeSpan.FromSeconds(61));
-        await Guess(4);
+        // Two typos cost the administrator nothing, and the right password forgets them.
+        await Guess(2);
         Assert.True(await Accepts(admin, Password));
 
-        // The guesses while it is shut count for nothing, or the second lockout would not begin as soon as the first ends.
+        // Four wrong guesses spread over most of a day leave the fifth to shut every try out, and each one after it longer.
+        for (int guess = 0; guess < 4; guess++)
+        {
+            await Guess(1);
+            Time.Advance(TimeSpan.FromHours(5));
+        }
+
         foreach (int seconds in new[] { 60, 120 })
         {
-            await Guess(5);
+            await Guess(1);
             await Guess(3);
             Assert.False(await Accepts(admin, Password));
             Time.Advance(TimeSpan.FromSeconds(seconds - 1));
@@ -58,15 +64,54 @@ public class AdministrationTests : ServerTest
             Time.Advance(TimeSpan.FromSeconds(1));
         }
 
+        // A restart forgets nothing: the next wrong guess shuts everyone out for twice as long again.
+        await Restart(options);
+        admin = await Join(map: "isle");
+        await Guess(1);
+        Time.Advance(TimeSpan.FromMinutes(4) - TimeSpan.FromSeconds(1));
+        Assert.False(await Accepts(admin, Password));
+        Time.Advance(TimeSpan.FromSeconds(1));
         Assert.True(await Accepts(admin, Password));
 
-        // The right password puts the next lockout back to its first length.
-        await Guess(5);
-        Time.Advance(TimeSpan.FromSeconds(60));
+        // The right password puts the next lockout back to its first length, and so does a day without a wrong guess.
+        foreach (var quiet in new[] { TimeSpan.Zero, TimeSpan.FromDays(1) })
+        {
+            Time.Advance(quiet);
+            await Guess(5);
+            Time.Advance(TimeSpan.FromSeconds(59));
+            Pass(1);
+        }
+
         Assert.True(await Accepts(admin, Password));
 
-        Assert.Equal(["1 minute.", "2 minutes.", "1 minute."],
-            ServerLog.Where(line => line.Contains("within a minute")).Select(line => line.Split(" for ")[^1]));
+        // One line for each lockout, told once it is over, or when the server stops.
+        Assert.Equal(["5 1 minute 5", "6 2 minutes 5", "7 4 minutes 1", "5 1 minute 0", "5 1 minute 0"],
+            ServerLog.Where(line => line.Contains("tries at the administrator's password")).Select(Lockout));
+    }
+
+    private static string Lockout(string line) =>
+        System.Text.RegularExpressions.Regex.Replace(
+            line, @"^After (\d+) wrong tries .* for (\d+ minutes?), and (\d+) (?:was|were) refused\.$", "$1 $2 $3");
+
+    // Always at the same pace, a new connection whenever one is closed for too many wrong tries.
+    [Theory]
+    [InlineData(20, 33)]
+    [InlineData(300, 33)]
+    [InlineData(3600, 24)]
+    public async Task A_guesser_at_any_pace_has_a_few_dozen_guesses_a_day_read(int seconds_apart, int read)
+    {
+        var guesser = await Join();
+        for (var day = TimeSpan.FromDays(1); day > TimeSpan.Zero; day -= TimeSpan.FromSeconds(seconds_apart))
+        {
+            var answer = await guesser.Do(Requests.AuthenticateAsServerAdmin("guess"));
+            Assert.False(answer.One<ServerAdminAuthenticationResponse>().authenticated);
+            if (answer.Commands.Contains(MessageNames.ForceDisconnect))
+                guesser = await Join();
+
+            Time.Advance(TimeSpan.FromSeconds(seconds_apart));
+        }
+
+        Assert.Equal(read, ServerLog.Count(line => line.Contains("gave the wrong administrator's password")));
     }
 
     [Theory]
