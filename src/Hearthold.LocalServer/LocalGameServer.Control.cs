@@ -17,6 +17,9 @@ public sealed partial class LocalGameServer
     /// <summary>Lets the neighbours do what is due by now. A timer of the server's clock calls it every second.</summary>
     public void Tick() => realm.Tick();
 
+    /// <summary>Makes the world's disk refuse every change, or take them again, as a full one and one with room would.</summary>
+    public void RefuseWrites(bool refuse) => realm.RefuseWrites(refuse);
+
     public BuildingData? GetBuilding(Cell cell, string map_id = Protocol.GlobalServerId) =>
         realm.Run(() => realm.Maps[map_id].Tiles.Get(cell));
 

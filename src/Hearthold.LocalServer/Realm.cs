@@ -5,15 +5,18 @@ namespace Hearthold.LocalServer;
 
 /// <summary>
 /// Everything that the server knows. Changes happen one at a time, each in a transaction, and whatever a change has to say
-/// goes out only after its commit. The database is the only copy of the world, so a failed change leaves no trace.
+/// goes out only after its commit. The database is the only copy of the world, so a failed change leaves no trace. A change
+/// that the disk has no room for is kept in memory instead, and stored when there is room again.
 /// </summary>
 internal sealed class Realm : IDisposable
 {
     private const int MaxRequestBytes = 1 << 20;
+    private static readonly TimeSpan storing_again = TimeSpan.FromSeconds(5);
 
     private readonly Lock gate = new();
     private readonly RequestRouter router;
     private bool disposed;
+    private DateTimeOffset next_store_at;
 
     public Realm(LocalServerOptions options)
     {
@@ -86,6 +89,18 @@ internal sealed class Realm : IDisposable
             TryRun(map.Neighbourhood.Tick);
 
         TryRun(() => AdminLockout.TellOfLockout());
+        lock (gate)
+        {
+            if (!disposed && !Database.IsStored && Now >= next_store_at)
+                TryStore();
+        }
+    }
+
+    /// <summary>Makes the world's disk refuse every change, or take them again, as a full one and one with room would.</summary>
+    public void RefuseWrites(bool refuse)
+    {
+        lock (gate)
+            Database.RefuseWrites(refuse);
     }
 
     public void Run(Action change) => Run(() =>
@@ -101,7 +116,15 @@ internal sealed class Realm : IDisposable
             ObjectDisposedException.ThrowIf(disposed, this);
             try
             {
+                bool was_stored = Database.IsStored;
                 var result = Database.InTransaction(change);
+                if (was_stored && !Database.IsStored)
+                {
+                    next_store_at = Now + storing_again;
+                    Options.Log($"The world has no room on its disk ({Database.Trouble?.Message}), so it keeps its changes in "
+                        + "memory and stores them when there is room again.");
+                }
+
                 Outbox.Deliver();
                 return result;
             }
@@ -124,8 +147,28 @@ internal sealed class Realm : IDisposable
         {
             disposed = true;
             AdminLockout.TellOfLockout(stopping: true);
+            if (!Database.IsStored && !TryStore())
+            {
+                Options.Log($"The world still has no room on its disk ({Database.Trouble?.Message}), so it has lost the "
+                    + $"{Changes(Database.UnstoredChanges)} that it kept in memory.");
+            }
+
             Database.Dispose();
         }
+    }
+
+    private static string Changes(int count) => count == 1 ? "change" : $"{count} changes";
+
+    // Under the gate, and outside any change.
+    private bool TryStore()
+    {
+        int changes = Database.UnstoredChanges;
+        next_store_at = Now + storing_again;
+        if (!Database.TryStore())
+            return false;
+
+        Options.Log($"The world has room on its disk again, and stored the {Changes(changes)} that it kept in memory.");
+        return true;
     }
 
     private void TryRun(Action change)

@@ -94,6 +94,59 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task Builds_that_the_disk_has_no_room_for_are_shown_kept_and_stored_in_order_once_it_has()
+    {
+        var options = Options with { DataDirectory = Folder };
+        await Restart(options);
+        var (ann, bob) = await JoinTwo();
+        Cell[] cells = [new(1, 1), new(2, 1), new(3, 1)];
+        await ann.Build(cells[0], BuildingType.Grass);
+        await bob.Do();
+
+        // While the disk is full the builds, a build over another and an undo are answered as ever, and told to everyone.
+        Server.RefuseWrites(true);
+        object[] builds =
+        [
+            Build(cells[1], BuildingType.Grass), Build(cells[2], BuildingType.Grass), Build(cells[0], BuildingType.Flower),
+            Build(cells[2], BuildingType.Flower), Requests.UndoBuild(cells[2].x, cells[2].y),
+        ];
+        Assert.Empty(await ann.Do(builds));
+        Assert.Equal(5, (await bob.Do()).All<AddRemoteBuildingData>().Count);
+        Pass(seconds: 12);
+        Assert.Equal([BuildingType.Flower, BuildingType.Grass, BuildingType.Grass], cells.Select(TypeAt));
+
+        Server.RefuseWrites(false);
+        Pass(seconds: 5);
+        await Restart(options);
+
+        Assert.Equal([BuildingType.Flower, BuildingType.Grass, BuildingType.Grass], cells.Select(TypeAt));
+        Assert.Single(ServerLog, line => line.Contains("no room on its disk"));
+        Assert.Single(ServerLog, line => line.EndsWith("stored the 5 changes that it kept in memory."));
+
+        object Build(Cell cell, BuildingType type) =>
+            Requests.AddBuilding(new BuildingData { x = cell.x, y = cell.y, building_type = type, builders = [ann.Id] }, false);
+    }
+
+    [Theory]
+    [InlineData(false, BuildingType.Grass, "stored the change that it kept in memory.")]
+    [InlineData(true, null, "has lost the change that it kept in memory.")]
+    public async Task A_server_stopping_with_a_change_unstored_stores_it_if_it_can_or_says_it_is_lost(
+        bool is_full, BuildingType? kept, string said)
+    {
+        var options = Options with { DataDirectory = Folder };
+        await Restart(options);
+        var ann = await Join();
+        Server.RefuseWrites(true);
+        await ann.Build(new(1, 1), BuildingType.Grass);
+        Server.RefuseWrites(is_full);
+
+        await Restart(options);
+
+        Assert.Equal(kept, TypeAt(new(1, 1)));
+        Assert.Single(ServerLog, line => line.EndsWith(said));
+    }
+
+    [Fact]
     public async Task No_other_user_of_the_machine_can_read_the_player_ids_in_the_world()
     {
         await Restart(Options with { DataDirectory = Folder });
