@@ -61,6 +61,26 @@ public sealed class BrokenDiskTests
     }
 
     [Fact]
+    public void A_build_that_the_world_s_disk_has_no_room_for_stays_where_it_was_paid_for_and_is_stored_later()
+    {
+        using var world = new TempFolder();
+        using var game = new TestGame(options => options with { DataDirectory = world.Path }).AsReturningPlayer(kindness: 400)
+            .EnterMap(at: new(0, 0));
+
+        game.World.RefuseWrites(true);
+        game.Build(BuildingType.Grass, 1, 1).Advance(1);
+        int kindness = game.Kindness;
+        Assert.True(kindness < 400);
+
+        Assert.Equal(kindness, game.Reconnect().Kindness);
+        Assert.NotNull(game.Screen.GetViewAt(new(1, 1)));
+        game.World.RefuseWrites(false);
+        game.Advance(6).RestartWorld();
+
+        Assert.Equal(BuildingType.Grass, game.World.GetBuilding(new(1, 1))?.building_type);
+    }
+
+    [Fact]
     public void Whichever_file_cannot_be_written_a_new_player_is_told_and_is_not_left_waiting()
     {
         static bool IsStopped(TestGame game) => game.Shows("Nowhere to save");
