@@ -11,12 +11,14 @@ namespace Hearthold.LocalServer;
 internal sealed class Realm : IDisposable
 {
     private const int MaxRequestBytes = 1 << 20;
-    private static readonly TimeSpan storing_again = TimeSpan.FromSeconds(5);
+    // Each try gives the disk every change again, so a long wait for room makes the tries rarer.
+    private static readonly TimeSpan first_store_wait = TimeSpan.FromSeconds(5), longest_store_wait = TimeSpan.FromMinutes(1);
 
     private readonly Lock gate = new();
     private readonly RequestRouter router;
     private bool disposed;
     private DateTimeOffset next_store_at;
+    private TimeSpan store_wait;
 
     public Realm(LocalServerOptions options)
     {
@@ -120,7 +122,8 @@ internal sealed class Realm : IDisposable
                 var result = Database.InTransaction(change);
                 if (was_stored && !Database.IsStored)
                 {
-                    next_store_at = Now + storing_again;
+                    store_wait = first_store_wait;
+                    next_store_at = Now + store_wait;
                     Options.Log($"The world has no room on its disk ({Database.Trouble?.Message}), so it keeps its changes in "
                         + "memory and stores them when there is room again.");
                 }
@@ -163,9 +166,12 @@ internal sealed class Realm : IDisposable
     private bool TryStore()
     {
         int changes = Database.UnstoredChanges;
-        next_store_at = Now + storing_again;
         if (!Database.TryStore())
+        {
+            store_wait = TimeSpan.FromTicks(Math.Min(store_wait.Ticks * 2, longest_store_wait.Ticks));
+            next_store_at = Now + store_wait;
             return false;
+        }
 
         Options.Log($"The world has room on its disk again, and stored the {Changes(changes)} that it kept in memory.");
         return true;

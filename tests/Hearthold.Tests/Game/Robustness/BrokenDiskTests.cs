@@ -75,7 +75,7 @@ public sealed class BrokenDiskTests
         Assert.Equal(kindness, game.Reconnect().Kindness);
         Assert.NotNull(game.Screen.GetViewAt(new(1, 1)));
         game.World.RefuseWrites(false);
-        game.Advance(6).RestartWorld();
+        game.Advance(16).RestartWorld();
 
         Assert.Equal(BuildingType.Grass, game.World.GetBuilding(new(1, 1))?.building_type);
     }

@@ -112,11 +112,11 @@ public class HostingTests : ServerTest
         ];
         Assert.Empty(await ann.Do(builds));
         Assert.Equal(5, (await bob.Do()).All<AddRemoteBuildingData>().Count);
-        Pass(seconds: 12);
+        Pass(seconds: 40);
         Assert.Equal([BuildingType.Flower, BuildingType.Grass, BuildingType.Grass], cells.Select(TypeAt));
 
         Server.RefuseWrites(false);
-        Pass(seconds: 5);
+        Pass(seconds: 60);
         await Restart(options);
 
         Assert.Equal([BuildingType.Flower, BuildingType.Grass, BuildingType.Grass], cells.Select(TypeAt));
