@@ -138,7 +138,8 @@ internal sealed class Database : IDisposable
 
     private static SqliteConnection Open(string source)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         return connection;
     }

@@ -20,7 +20,10 @@ public sealed class ServerTextTests
     [InlineData("\U0001F1EB\U0001F1F7", 21, 19)]
     [InlineData("\U0001F1EB\U0001F1F7", 500, 19)]
     [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", 25, 19)]
-    [InlineData("e\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A\u030B\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314", 18, 15)]
+    [InlineData(
+        "e\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A"
+            + "\u030B\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314",
+        18, 15)]
     public void A_long_text_is_cut_between_whole_letters_and_ends_in_an_ellipsis(string letter, int said, int shown)
     {
         string Times(int count) => string.Concat(Enumerable.Repeat(letter, count));
