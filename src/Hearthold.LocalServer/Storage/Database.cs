@@ -34,7 +34,7 @@ internal sealed class Database : IDisposable
     /// <summary>The changes that only the copy in memory holds.</summary>
     public int UnstoredChanges { get; private set; }
 
-    /// <summary>Why the file took the last change that it could not, or its last try to catch up.</summary>
+    /// <summary>Why the file could not take a change, or the copy's changes at the last try.</summary>
     public SqliteException? Trouble { get; private set; }
 
     public T InTransaction<T>(Func<T> work)
