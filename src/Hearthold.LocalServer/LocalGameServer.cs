@@ -47,7 +47,14 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             throw;
         }
 
-        // The port is the lock on the world: whoever else would serve it has found the port taken by now.
+        // The port is the lock on the world: whoever else would serve it has found the port taken by now. A server started
+        // by itself leaves its word only while it holds the port, so a window that finds it now holds a port kept for that.
+        if (options.InWindow && LoneServerMark.Read(server.host.Port) is not null)
+        {
+            await server.DisposeAsync();
+            throw new PortInUseException(options.Port, new IOException("A server started by itself keeps the port."));
+        }
+
         try
         {
             FormerWorld.TakeOver(options.FormerDataDirectory, options.DataDirectory);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Microsoft.Data.Sqlite;
 
 namespace Hearthold.LocalServer;
@@ -26,7 +27,7 @@ internal static class ServerCommand
         {
             port, data_directory, neighbours, maps, event_map, player_limit,
         };
-        command.SetAction((arguments, cancel_token) => ServeAsync(defaults with
+        command.SetAction((arguments, cancel_token) => ServeAsync(AgainCommand(arguments), defaults with
         {
             Port = arguments.GetValue(port),
             DataDirectory = arguments.GetValue(data_directory) ?? LocalWorlds.FolderOf(arguments.GetValue(port)),
@@ -41,7 +42,7 @@ internal static class ServerCommand
         return command;
     }
 
-    private static async Task<int> ServeAsync(LocalServerOptions options, CancellationToken cancel_token)
+    private static async Task<int> ServeAsync(string again, LocalServerOptions options, CancellationToken cancel_token)
     {
         try
         {
@@ -52,9 +53,21 @@ internal static class ServerCommand
                 return 1;
             }
 
-            Console.WriteLine($"Listening on {server.Url}");
-            await Task.Delay(Timeout.Infinite, cancel_token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            return 0;
+            // A port that the system picked is nobody's to wait for.
+            bool marked = options.Port != 0;
+            try
+            {
+                if (marked)
+                    LoneServerMark.Leave(server.Port, again);
+                Console.WriteLine($"Listening on {server.Url}");
+                await Task.Delay(Timeout.Infinite, cancel_token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                return 0;
+            }
+            finally
+            {
+                if (marked)
+                    LoneServerMark.TakeAway(server.Port);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -62,6 +75,31 @@ internal static class ServerCommand
             return 1;
         }
     }
+
+    /// <summary>What starts this server again on its port and world, from any folder.</summary>
+    private static string AgainCommand(ParseResult arguments)
+    {
+        string program = Environment.ProcessPath ?? "dotnet";
+        List<string> words = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [program, typeof(ServerCommand).Assembly.Location]
+            : [program];
+        foreach (var result in arguments.CommandResult.Children.OfType<OptionResult>().Where(result => !result.Implicit))
+        {
+            foreach (var token in result.Tokens)
+            {
+                words.Add(result.Option.Name);
+                words.Add(result.Option.Name == "--data-dir" ? Path.GetFullPath(token.Value) : token.Value);
+            }
+        }
+        if (!words.Contains("--port"))
+            words.AddRange(["--port", $"{arguments.GetValue<int>("--port")}"]);
+        return string.Join(' ', words.Select(Quoted));
+    }
+
+    private static string Quoted(string word) =>
+        word != "" && word.All(letter => char.IsAsciiLetterOrDigit(letter) || "-_./:=+,@".Contains(letter))
+            ? word
+            : $"'{word.Replace("'", "'\\''")}'";
 
     private static string FormerDefaultDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

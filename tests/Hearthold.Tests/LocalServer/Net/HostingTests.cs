@@ -199,6 +199,66 @@ public class HostingTests : ServerTest
         Assert.Equal((3, 2, 0, true), (traffic.FramesHandled, traffic.FramesSent, traffic.Connections, traffic.IsIdle));
     }
 
+    [Fact]
+    public async Task A_server_started_by_itself_leaves_word_of_itself_until_a_clean_stop()
+    {
+        int port = FreePort();
+        string mark = Path.Combine(Folder, "data", "hearthold-worlds", $"{port}.lone-server");
+        string[] arguments = ["--port", $"{port}", "--data-dir", "world", "--neighbours", "0"];
+
+        using (var first = StartAlone(arguments))
+        {
+            await first.StandardOutput.ReadLineAsync();
+            string[] word = File.ReadAllLines(mark);
+            Assert.EndsWith($"--port {port} --data-dir {Path.Combine(Folder, "world")} --neighbours 0", word[^1]);
+
+            // One that finds the port taken says so, and leaves the word of the one that holds it.
+            using (var second = StartAlone(arguments))
+            {
+                await second.WaitForExitAsync();
+                Assert.Equal(1, second.ExitCode);
+            }
+            Assert.Equal(word, File.ReadAllLines(mark));
+
+            first.Kill();
+            await first.WaitForExitAsync();
+            Assert.True(File.Exists(mark));
+        }
+
+        using var again = StartAlone(arguments);
+        await again.StandardOutput.ReadLineAsync();
+        using (var stop = Process.Start("kill", ["-TERM", $"{again.Id}"])) await stop.WaitForExitAsync();
+        await again.WaitForExitAsync();
+        Assert.Equal((0, false), (again.ExitCode, File.Exists(mark)));
+
+        // Nobody can start one again on a port that the system picked, so nothing waits for it.
+        using var anywhere = StartAlone(["--port", "0", "--data-dir", "elsewhere"]);
+        string greeting = (await anywhere.StandardOutput.ReadLineAsync())!;
+        anywhere.Kill();
+        await anywhere.WaitForExitAsync();
+        Assert.False(File.Exists(Path.Combine(Folder, "data", "hearthold-worlds", $"{new Uri(greeting.Split(' ')[^1]).Port}.lone-server")));
+    }
+
+    /// <summary>A server started by itself from the folder, for a user whose files are kept there.</summary>
+    private Process StartAlone(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(LocalGameServer).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Folder,
+        };
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        return Process.Start(start)!;
+    }
+
+    private static int FreePort()
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.LocalEndPoint!).Port;
+    }
+
     /// <summary>Builds a house through a server of its own, which is killed before it can tidy its files.</summary>
     private static async Task BuildAndKill(string folder, Cell cell)
     {
