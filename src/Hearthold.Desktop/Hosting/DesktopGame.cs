@@ -32,7 +32,9 @@ public static class DesktopGame
         }));
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
-        using var server = settings.LocalServer is { } options ? new EmbeddedServer(options, ShowServerTrouble) : null;
+        using var server = settings.LocalServer is { } options
+            ? new EmbeddedServer(options, ShowServerTrouble, TellOwnServer, settings.AnotherPort)
+            : null;
 
         prepare?.Invoke(window);
         window.Run(app);
@@ -44,6 +46,14 @@ public static class DesktopGame
     {
         context.Cancel = !app.QuitRequested;
         app.Quit();
+    });
+
+    static void TellOwnServer(OwnServer state, string why_down) => MainThread.Post(() =>
+    {
+        App.Current.State<ConnectionTrouble>().Tell(state, why_down);
+        if (why_down == "") return;
+        Log.Warning(why_down);
+        Console.Error.WriteLine(why_down);
     });
 
     static void ShowServerTrouble(string? trouble) => MainThread.Post(() =>

@@ -6,19 +6,28 @@ namespace Hearthold.Desktop;
 
 /// <summary>
 /// Sees to it that a local server is there: hosts it, or stands by to take over from the window that has the port. A server
-/// that runs by itself keeps its port, even while it is down.
+/// started by itself keeps its port, even while it is down: the word that it leaves tells every window to wait for it.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    const int looks_per_question = 20;
-    static readonly TimeSpan look_interval = TimeSpan.FromMilliseconds(500), stop_bound = TimeSpan.FromSeconds(2);
+    const int looks_per_question = 100;
+    static readonly TimeSpan look_interval = TimeSpan.FromMilliseconds(100), stop_bound = TimeSpan.FromSeconds(2);
 
     readonly CancellationTokenSource stopping = new();
     readonly Task hosting;
+    readonly Action<string?> trouble;
+    readonly Action<OwnServer, string> told;
+    string? last_trouble = "";
+    (OwnServer State, string Words)? last_told;
 
     /// <param name="trouble">Hears, on any thread, what keeps the server from starting, and null once nothing does.</param>
-    public EmbeddedServer(LocalServerOptions options, Action<string?> trouble) =>
-        hosting = Task.Run(() => HostAsync(options, trouble));
+    /// <param name="told">Hears, on any thread, where the server stands for the game, and why it is down.</param>
+    /// <param name="elsewhere">Tells how to play on another port instead.</param>
+    public EmbeddedServer(LocalServerOptions options, Action<string?> trouble, Action<OwnServer, string> told, string elsewhere)
+    {
+        (this.trouble, this.told) = (trouble, told);
+        hosting = Task.Run(() => HostAsync(options, elsewhere));
+    }
 
     public void Dispose()
     {
@@ -26,31 +35,37 @@ public sealed class EmbeddedServer : IDisposable
         Task.WaitAny([hosting], stop_bound);
     }
 
-    async Task HostAsync(LocalServerOptions options, Action<string?> trouble)
+    async Task HostAsync(LocalServerOptions options, string elsewhere)
     {
         while (true)
         {
             try
             {
+                if (LoneServerMark.Read(options.Port) is not null)
+                    throw new PortInUseException(options.Port, new IOException("A server started by itself keeps the port."));
+
+                Tell(OwnServer.Coming);
                 await using var server = await LocalGameServer.StartAsync(options);
-                trouble(null);
+                Trouble(null);
+                Tell(OwnServer.Serving);
                 await Task.Delay(Timeout.Infinite, stopping.Token);
             }
             catch (PortInUseException exception)
             {
                 string taken = $"{exception.Message} Close it, or set {Settings.VariablePrefix}LOCAL_PORT to another port.";
-                await StandByAsync(options.Port, holder => trouble(holder == PortStatus.SomethingElse ? taken : null));
+                await StandByAsync(options.Port, elsewhere, taken);
             }
             catch (Exception exception) when (exception is not OperationCanceledException)
             {
-                trouble($"The local server cannot start: {exception.Message}");
+                Tell(OwnServer.None);
+                Trouble($"The local server cannot start: {exception.Message}");
                 return;
             }
         }
     }
 
-    /// <summary>Returns once the port is free and this window may take it.</summary>
-    async Task StandByAsync(int port, Action<PortStatus> found)
+    /// <summary>Returns once the port is free, no server started by itself waits for it, and this window may take it.</summary>
+    async Task StandByAsync(int port, string elsewhere, string taken)
     {
         var holder = PortStatus.Free;
         bool may_have_changed = true;
@@ -58,17 +73,45 @@ public sealed class EmbeddedServer : IDisposable
         {
             if (looks > 0) await Task.Delay(look_interval, stopping.Token);
             bool is_free = IsFree(port);
-            if (is_free && holder != PortStatus.Hearthold) return;
+            string? again = is_free ? LoneServerMark.Read(port) : null;
+            if (is_free && again is null) return;
 
+            if (is_free)
+            {
+                holder = PortStatus.Free;
+                Trouble(null);
+                Tell(OwnServer.Down, $"The server started by itself on port {port} is not running. Start it again with\n{again}\n"
+                    + $"or, to play on another port, {elsewhere}.");
+            }
             // Asking bothers whoever is there, so it is done only when someone new may have come, and now and then.
-            if (!is_free && (may_have_changed || looks % looks_per_question == 0)
+            else if ((may_have_changed || looks % looks_per_question == 0)
                 && await PortProbe.CheckAsync(port) is var status and not PortStatus.Free && status != holder)
             {
                 holder = status;
-                found(holder);
+                Trouble(holder == PortStatus.SomethingElse ? taken : null);
+                Tell(holder switch
+                {
+                    PortStatus.Window => OwnServer.Coming,
+                    PortStatus.Hearthold => OwnServer.Serving,
+                    _ => OwnServer.None,
+                });
             }
             may_have_changed = is_free;
         }
+    }
+
+    void Trouble(string? text)
+    {
+        if (last_trouble == text) return;
+        last_trouble = text;
+        trouble(text);
+    }
+
+    void Tell(OwnServer state, string words = "")
+    {
+        if (last_told == (state, words)) return;
+        last_told = (state, words);
+        told(state, words);
     }
 
     static bool IsFree(int port)

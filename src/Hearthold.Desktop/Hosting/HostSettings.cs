@@ -19,6 +19,7 @@ public sealed class HostSettings
             LaunchLink = settings.Link,
         };
         LocalServer = server is null ? ReadLocalServer(settings) : null;
+        AnotherPort = $"set {settings.Origin("local_port")} to another port, or choose another server with --server";
         Game = new()
         {
             KeySourceStore = SystemKeySourceStore.For(settings.DataFolder),
@@ -41,6 +42,9 @@ public sealed class HostSettings
     public AppInfo Info { get; }
     public WindowOptions Window { get; }
     public GameSettings Game { get; }
+
+    /// <summary>How to play on another port, or on a server elsewhere, in the words of the settings.</summary>
+    public string AnotherPort { get; }
 
     /// <summary>None when the game plays on a server elsewhere.</summary>
     public LocalServerOptions? LocalServer { get; }

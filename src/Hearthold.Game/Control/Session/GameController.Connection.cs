@@ -31,7 +31,8 @@ public sealed partial class GameController
 
     IEnumerator AwaitConnection()
     {
-        yield return Wait.Until(() => Connection.IsConnected() || Time.Now >= attempt_started + ConnectPatienceSeconds);
+        yield return Wait.Until(() =>
+            Connection.IsConnected() || Time.Now >= attempt_started + ConnectPatienceSeconds || OwnServerStartedSinceFailure);
         if (Connection.IsConnected()) yield break;
         FailAttempt($"Nothing answered within {ConnectPatienceSeconds} seconds.");
         Reconnect();

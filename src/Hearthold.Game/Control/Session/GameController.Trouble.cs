@@ -6,16 +6,22 @@ namespace Hearthold.Game;
 public sealed partial class GameController
 {
     double attempt_started;
-    bool attempt_failed;
+    bool attempt_failed, attempt_reached;
+    int own_starts_at_attempt;
     string last_error = "";
 
     static ConnectionTrouble Trouble => App.Current.State<ConnectionTrouble>();
 
+    /// <summary>The game's own server has begun to serve since this attempt failed, so there is no need to wait.</summary>
+    bool OwnServerStartedSinceFailure => attempt_failed && Trouble.own_server_starts != own_starts_at_attempt;
+
     void StartAttempt()
     {
         attempt_started = Time.Now;
+        own_starts_at_attempt = Trouble.own_server_starts;
         screen_controller.UpdateConnectionScreenAdvice(Trouble.advice);
         WhileAlive(Connection.on_error_event.Listen(OnConnectionError));
+        WhileAlive(Trouble.own_server_changed.Listen(OnOwnServerChanged));
     }
 
     void OnConnectionError(string message)
@@ -29,17 +35,37 @@ public sealed partial class GameController
     {
         if (attempt_failed || !should_reconnect) return;
         attempt_failed = true;
-        var socket = Connection.Socket;
-        string address = socket?.Url.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped) ?? "";
-        string trouble = socket?.Reached ?? false
-            ? $"The server at {address} doesn't answer as a game server."
-            : $"The server at {address} can't be reached.";
+        attempt_reached = Connection.Socket?.Reached ?? false;
+        string trouble = TroubleOfAttempt();
 
         // One failure may be a line cut at a bad moment. A second in a row goes into the log, for a game that nobody watched.
         if (++Trouble.failures == 1) Log.Warning($"{trouble} {cause}");
         else if (Trouble.failures == 2) Log.Error($"{trouble} {cause}");
-        Trouble.advice = GameSettings.Current.PlayHereInstead is { } instead ? $"{trouble}\n{instead}" : trouble;
+        ShowTrouble(trouble);
+    }
+
+    string TroubleOfAttempt()
+    {
+        string address = Connection.Socket?.Url.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped) ?? "";
+        if (attempt_reached) return $"The server at {address} doesn't answer as a game server.";
+        return Trouble.own_server == OwnServer.Down ? Trouble.own_server_down : $"The server at {address} can't be reached.";
+    }
+
+    void ShowTrouble(string trouble)
+    {
+        // A server that is about to serve here is worth no words: a window that takes over from another is there at once.
+        bool coming = Trouble.own_server == OwnServer.Coming && !attempt_reached;
+        Trouble.advice = coming ? ""
+            : GameSettings.Current.PlayHereInstead is { } instead ? $"{trouble}\n{instead}"
+            : trouble;
         screen_controller.UpdateConnectionScreenAdvice(Trouble.advice);
+    }
+
+    void OnOwnServerChanged()
+    {
+        if (!attempt_failed) return;
+        if (OwnServerStartedSinceFailure) Reconnect();
+        else ShowTrouble(TroubleOfAttempt());
     }
 
     void EndTrouble()
@@ -49,10 +75,12 @@ public sealed partial class GameController
     }
 
     // A line may be cut at a bad moment, so a first failure is tried again at once. After that, a server that answers with
-    // nonsense and hangs up would be tried in every frame, so it waits as long as one that does not answer at all.
+    // nonsense and hangs up would be tried in every frame, so it waits as long as one that does not answer at all, unless
+    // the game's own server has begun to serve in the meantime.
     IEnumerator RetryWhenPatienceEnds()
     {
-        if (Trouble.failures > 1) yield return Wait.Until(() => Time.Now >= attempt_started + ConnectPatienceSeconds);
+        if (Trouble.failures > 1)
+            yield return Wait.Until(() => Time.Now >= attempt_started + ConnectPatienceSeconds || OwnServerStartedSinceFailure);
         Reconnect();
     }
 }

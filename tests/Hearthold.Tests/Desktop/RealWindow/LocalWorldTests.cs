@@ -49,6 +49,60 @@ public class LocalWorldTests
         ann.Quit();
     }
 
+    [RealWindowFact]
+    public async Task The_window_that_stays_takes_over_at_once_without_a_word_of_trouble()
+    {
+        using var desktop = Quiet(new VirtualDesktop());
+        await MakeWorld(desktop.World, BuildingType.Grass);
+        var ann = TwoWindowsTests.Arrive(desktop, "Ann", meadow);
+        var bob = TwoWindowsTests.Arrive(desktop, "Bob", meadow);
+
+        // Bob's window wakes to find the host gone, and his game tries the port while his window is still taking it.
+        desktop.Run("kill", "-STOP", $"{bob.Process.Id}");
+        ann.Process.Kill();
+        desktop.Run("kill", "-CONT", $"{bob.Process.Id}");
+        int killed_at = bob.Screen.Frame;
+
+        // The game draws sixty frames a second at most, so the bound is four seconds at the least.
+        bool reconnected = false;
+        bob.WaitFor(screen =>
+        {
+            Assert.False(screen.Shows("can't be reached"), "Bob was told that the server can't be reached.");
+            Assert.True(screen.Frame < killed_at + 250, $"Bob was not back by frame {screen.Frame - killed_at}.");
+            bool back = TwoWindowsTests.IsAt(screen, meadow) && !screen.Shows("Connecting") && !screen.Shows("Loading");
+            reconnected |= !back;
+            return reconnected && back;
+        });
+        Assert.Equal(PortStatus.Window, await PortProbe.CheckAsync(desktop.Port));
+        bob.Quit();
+    }
+
+    [RealWindowFact]
+    public async Task A_window_leaves_the_port_of_a_server_started_by_itself_that_is_down_and_says_how_to_start_it()
+    {
+        using var desktop = Quiet(new VirtualDesktop());
+        await MakeWorld(desktop.Home["world"], BuildingType.Sand);
+        string[] serving = ["--data-dir", desktop.Home["world"], "--neighbours", "0"];
+        desktop.StartServer(serving).Kill();
+
+        desktop.AddReturningPlayer("Ann", level: 4);
+        var ann = desktop.Launch("Ann", "--size", "640x360", $"https://example.org/hearthold?server_id={Protocol.GlobalServerId}&x={meadow.x}&y={meadow.y}")
+            .WaitFor($"The server started by itself on port {desktop.Port} is not running. Start it again with");
+        ann.Capture().SavePng(Path.Combine(AppContext.BaseDirectory, "lone-server-down.png"));
+        Assert.Contains($"--port {desktop.Port} --data-dir {desktop.Home["world"]}", string.Join(' ', ann.Screen.Labels.Select(label => label.Name)));
+        ann.Step(60);
+        Assert.Equal(PortStatus.Free, await PortProbe.CheckAsync(desktop.Port));
+
+        var server = desktop.StartServer(serving);
+        ann.WaitFor(screen => TwoWindowsTests.IsAt(screen, meadow) && screen.Find("Recent") is not null);
+        Assert.Equal(BuildingType.Sand, await TypeAt(desktop.Port, meadow));
+
+        // A clean stop gives the port back to the windows.
+        server.Terminate();
+        Poll.Until(() => PortProbe.CheckAsync(desktop.Port).Result == PortStatus.Window, () => "The window never took over.");
+        ann.Quit();
+    }
+
     static VirtualDesktop Quiet(VirtualDesktop desktop)
     {
         desktop.Variables["HEARTHOLD_NEIGHBOURS"] = "0";

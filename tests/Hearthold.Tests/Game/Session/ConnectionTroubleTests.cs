@@ -42,6 +42,37 @@ public sealed class ConnectionTroubleTests
         Assert.Equal("", game.App.State<ConnectionTrouble>().advice);
     }
 
+    const string lone_server_down = "The server started by itself on port 3000 is not running.";
+
+    public static TheoryData<OwnServer, string> OwnServerStates => new()
+    {
+        // The window that served has gone, and this one is about to serve in its place.
+        { OwnServer.Coming, "" },
+        { OwnServer.Down, lone_server_down },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnServerStates))]
+    public void The_games_own_server_is_tried_the_moment_it_serves_and_named_while_it_is_down(OwnServer state, string said)
+    {
+        using var game = new TestGame();
+        var serving = game.Server.Url;
+        game.Settings = game.Settings with { Endpoints = new() { Production = ClosedPort() } };
+        var trouble = game.App.State<ConnectionTrouble>();
+        trouble.Tell(state, lone_server_down);
+        game.AsReturningPlayer().StartJoining().Advance(1);
+
+        Assert.True(game.Shows("Connecting") && !game.Shows(unreachable));
+        Assert.Equal(said, trouble.advice);
+
+        // Where nothing answered, the game's own server begins to serve.
+        game.App.MakeCurrent();
+        GameSettings.Current = GameSettings.Current with { Endpoints = new() { Production = serving } };
+        trouble.Tell(OwnServer.Serving);
+        game.Until(() => game.IsOnMap, within_seconds: 1);
+        Assert.Equal("", trouble.advice);
+    }
+
     static Uri ClosedPort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
