@@ -8,7 +8,7 @@ public class BaseInputHandler : Component, IBoundsGetter
     readonly List<IBoundsGetter> unclickable_bounds_getters = [];
     readonly List<InputListener> listeners = [];
     int listening_layer;
-    bool layer_moved;
+    bool layer_moved, regions_set_aside;
 
     protected InputController Hub => field ??= InputController.GetObject();
 
@@ -26,12 +26,19 @@ public class BaseInputHandler : Component, IBoundsGetter
 
     public bool IsInUnclickableBounds(Vector2 point)
     {
+        if (regions_set_aside) return false;
         foreach (var getter in unclickable_bounds_getters)
         {
             if (getter.GetBounds().Contains(point)) return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// Lets it react in its unclickable regions too, while a tutorial has hidden all that they shield. The regions stay
+    /// registered as they were.
+    /// </summary>
+    public void SetUnclickableBoundsAside(bool aside) => regions_set_aside = aside;
 
     /// <summary>Inside its hit area and outside every unclickable region.</summary>
     public bool ReactsAt(Vector2 point) => GetBounds().Contains(point) && !IsInUnclickableBounds(point);

@@ -12,6 +12,9 @@ public abstract class BaseCustomScroll : BaseInputHandler
 
     public bool IsScrolling() => scrolling;
 
+    /// <summary>A drag that began on it is in progress.</summary>
+    public bool IsHeld() => touch_active;
+
     protected override void RegisterInputHandlers(int layer) => Keep(Hub.Register(TouchDeltaHandler, layer));
 
     protected override void ResetInputState() => touch_active = false;

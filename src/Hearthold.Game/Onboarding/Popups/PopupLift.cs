@@ -4,7 +4,10 @@ namespace Hearthold.Game;
 /// The controls with which the player does what a popup teaches, lifted above it while it is in sight. Out of sight,
 /// beneath a dialog or a celebration, the popup leaves the input to that.
 /// </summary>
-public sealed class PopupLift(IEnumerable<BaseInputHandler> controls)
+/// <param name="over_hidden_hud">
+/// The popup hides the whole HUD and the menu, so that the controls answer in the regions that these keep clear too.
+/// </param>
+public sealed class PopupLift(IEnumerable<BaseInputHandler> controls, bool over_hidden_hud = false)
 {
     readonly List<BaseInputHandler> controls = [.. controls];
     bool lifted;
@@ -17,6 +20,7 @@ public sealed class PopupLift(IEnumerable<BaseInputHandler> controls)
         {
             if (lifted) control.ChangeInputHandlerUILayer(InputLayers.Tutorial);
             else control.ResetInputHandlerUILayer();
+            if (over_hidden_hud) control.SetUnclickableBoundsAside(lifted);
         }
     }
 }

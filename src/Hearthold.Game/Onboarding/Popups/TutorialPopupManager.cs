@@ -18,7 +18,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
 
     /// <summary>The tutorial that has been opened and not yet closed. A tooltip is none.</summary>
     PopupConfig? open_tutorial;
-    bool display_started, in_camera_mode, kept_hidden;
+    bool display_started;
     double display_start_time;
 
     static PopupTutorialDataProvider Seen => PopupTutorialDataProvider.GetObject();
@@ -49,7 +49,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     {
         if (!Initialized() || !popup_config_dictionary.TryGetValue(type, out var config)) return false;
         if (config.enforce_ui_layer && InputController.GetObject().GetTopUILayer() != InputLayers.Map) return false;
-        if (IsTutorialDone(type) || HasActivePopup() || in_camera_mode) return false;
+        if (IsTutorialDone(type) || HasActivePopup()) return false;
         if (!ignore_popup_cooldown && !CanDisplayPopupBasedOnTimeFromDisplayStart()) return false;
         return !HudGroups.IsAnyUIHidden(config.highlighted_ui_types);
     }
@@ -76,9 +76,7 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     public void CloseCurrentPopup()
     {
         if (open_tutorial is null) return;
-        (open_tutorial, kept_hidden) = (null, false);
-        AudioController.IfReady()?.ChangeThemeByScene();
-        ShowUI();
+        Withdraw();
         Seen.SetPopupTutorialDoneByType(current_popup_tutorial_type);
     }
 
@@ -88,22 +86,23 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
     }
 
     /// <summary>
-    /// Puts an open popup out of sight while what it teaches is away, and brings it back, still unseen, with the music
-    /// of the scene meanwhile.
+    /// Takes an open popup away unseen, when what it teaches has gone: whoever showed it may offer it again, and the
+    /// others need not wait for it.
     /// </summary>
-    public void KeepHidden(PopupTutorialType type, bool hidden)
+    public void WithdrawUnseen(PopupTutorialType type)
     {
-        if (!IsOpen(type) || kept_hidden == hidden) return;
-        kept_hidden = hidden;
-        if (hidden) AudioController.IfReady()?.ChangeThemeByScene();
+        if (IsOpen(type)) Withdraw();
     }
 
-    /// <summary>Gives way to a dialog or a celebration that opens beneath the popup, and comes back after it.</summary>
+    /// <summary>
+    /// One that teaches by doing gives way to a dialog or a celebration that opens beneath it, and comes back after it,
+    /// so as not to cover what it teaches.
+    /// </summary>
     public void LateUpdate()
     {
         if (open_tutorial is not { } config) return;
         int layer_beneath = InputController.GetObject().GetTopUILayerBelow(InputLayers.Tutorial);
-        bool gives_way = kept_hidden || layer_beneath >= InputLayers.Dialog;
+        bool gives_way = config.is_interactive && layer_beneath >= InputLayers.Dialog;
 
         if (gives_way && config.popup_object.ActiveSelf) ShowUI();
         else if (!gives_way && !config.popup_object.ActiveSelf) ShowPopup(config);
@@ -115,13 +114,19 @@ public sealed partial class TutorialPopupManager : Component, IInitializable, IL
         foreach (var config in popup_config_list) popup_config_dictionary[config.type] = config;
         WhileAlive(frame.on_dismissed.Listen(CloseCurrentPopup));
         WhileAlive(GameEvents.on_display_start.Listen(OnDisplayStart));
-        WhileAlive(GameEvents.on_camera_mode_activated.Listen(on => in_camera_mode = on));
     }
 
     void OnDisplayStart()
     {
         display_started = true;
         display_start_time = Time.Now;
+    }
+
+    void Withdraw()
+    {
+        open_tutorial = null;
+        AudioController.IfReady()?.ChangeThemeByScene();
+        ShowUI();
     }
 
     void ShowPopup(PopupConfig config)

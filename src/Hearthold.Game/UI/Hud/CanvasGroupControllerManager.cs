@@ -6,6 +6,8 @@ public sealed class CanvasGroupControllerManager : Component
     /// <summary>Left empty, every group that is in the scene when the manager is created.</summary>
     public List<CanvasGroupController> canvas_group_controller_list = [];
 
+    bool in_camera_mode;
+
     public static CanvasGroupControllerManager GetObject() => Scene.Get<CanvasGroupControllerManager>();
 
     /// <summary>Hides every group but those of these types, which are shown.</summary>
@@ -18,9 +20,14 @@ public sealed class CanvasGroupControllerManager : Component
         }
     }
 
+    /// <summary>
+    /// In the camera mode, only the button that ends it: a popup that closes meanwhile would otherwise bring back the
+    /// HUD, with the settings button under that one.
+    /// </summary>
     public void ShowUI()
     {
-        foreach (var group in canvas_group_controller_list) group.ShowUI();
+        if (in_camera_mode) HideUI([CanvasGroupType.ExitHideUI]);
+        else foreach (var group in canvas_group_controller_list) group.ShowUI();
     }
 
     /// <summary>A type that has no group counts as shown.</summary>
@@ -42,7 +49,7 @@ public sealed class CanvasGroupControllerManager : Component
 
     void OnCameraModeActivated(bool on)
     {
-        if (on) HideUI([CanvasGroupType.ExitHideUI]);
-        else ShowUI();
+        in_camera_mode = on;
+        ShowUI();
     }
 }

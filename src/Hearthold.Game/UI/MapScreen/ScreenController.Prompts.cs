@@ -84,7 +84,7 @@ public sealed partial class ScreenController
     IEnumerator MapSwipeTutorial()
     {
         started_scroll_tutorial = true;
-        var lift = new PopupLift([full_screen_scroll]);
+        var lift = new PopupLift([full_screen_scroll], over_hidden_hud: true);
 
         var start = full_screen_scroll.GetScrolledDistance();
         while (!HasMoved() && Popups.IsOpen(PopupTutorialType.MapNavigation))
@@ -93,9 +93,12 @@ public sealed partial class ScreenController
             yield return null;
         }
 
-        // In this order the drag that closes the popup goes on; in the other, the change of layer would drop it.
+        // In this order the drag that closes the popup goes on; in the other, the change of layer would drop it. The menu
+        // that comes back keeps the map from the drags that begin on it, once this one is over.
         Popups.CloseIfOpen(PopupTutorialType.MapNavigation);
         full_screen_scroll.ResetInputHandlerUILayer();
+        yield return Wait.Until(() => !full_screen_scroll.IsHeld());
+        full_screen_scroll.SetUnclickableBoundsAside(false);
 
         bool HasMoved() => Vector2.DistanceSquared(full_screen_scroll.GetScrolledDistance(), start) >= 1e-10f;
     }

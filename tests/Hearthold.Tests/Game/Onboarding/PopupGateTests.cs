@@ -16,16 +16,23 @@ public class PopupGateTests
     [Fact]
     public void A_popup_is_refused_over_a_screen_or_another_popup_and_while_the_hud_is_hidden()
     {
-        using var game = new TestGame().AsPlayerDueFor([Kindness, Markers, ContextJoin]).SettleOnMap();
+        using var game = new TestGame().AsPlayerDueFor([Kindness, Markers, ContextJoin, Discord]).SettleOnMap();
         game.Get<AreYouSureScreen>().GoToMenuAYS();
         Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
 
+        // The camera mode hides the HUD, and with it what most popups point at; one that points at nothing may come, and
+        // leaves the camera mode as it found it.
+        var groups = game.Get<CanvasGroupControllerManager>();
+        game.Press(Key.Escape).Click("Settings").Click("Camera");
+        Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
+        Assert.True(game.Popups.DisplayPopupIfAble(Discord));
         game.Press(Key.Escape);
-        GameEvents.on_camera_mode_activated.Invoke(true);
-        Assert.False(game.Popups.DisplayPopupIfAble(Markers));
-        GameEvents.on_camera_mode_activated.Invoke(false);
+        Assert.Equal((true, false), (groups.IsAnyUIHidden([CanvasGroupType.KindnessUI]), groups.IsAnyUIHidden([CanvasGroupType.ExitHideUI])));
+        game.Click("ShowHud");
+        Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
+        Assert.False(groups.IsAnyUIHidden(Enum.GetValues<CanvasGroupType>()));
 
-        game.Get<CanvasGroupControllerManager>().HideUI([CanvasGroupType.KindnessUI]);
+        groups.HideUI([CanvasGroupType.KindnessUI]);
         Assert.False(game.Popups.DisplayPopupIfAble(ContextJoin));
         Assert.True(game.Popups.DisplayPopupIfAble(Kindness));
         Assert.False(game.Popups.DisplayPopupIfAble(Markers));
@@ -55,17 +62,25 @@ public class PopupGateTests
         Assert.False(game.Popups.DisplayPopupIfAble(Kindness));
     }
 
-    [Fact]
-    public void A_popup_gives_way_to_a_level_up_and_returns_after_it()
+    [Theory]
+    [InlineData(Kindness), InlineData(MapNavigation)]
+    public void Only_a_popup_that_teaches_by_doing_gives_way_to_a_level_up_and_returns_after_it(PopupTutorialType type)
     {
-        using var game = new TestGame().AsPlayerDueFor([Kindness]).SettleOnMap();
-        game.Popups.DisplayPopupIfAble(Kindness);
+        bool interactive = type == MapNavigation;
+        using var game = new TestGame().AsPlayerDueFor([type]).SettleOnMap();
+        var hub = game.Get<InputController>();
+        game.Popups.DisplayPopupIfAble(type);
         game.Step().Get<PlayerXpController>().Add(100);
-        Assert.False(game.Advance(6).Shows("Got it!"));
-        Assert.Equal(InputLayers.Celebration, game.Get<InputController>().GetTopUILayer());
+        Assert.Equal(!interactive, game.Advance(6).Popups.IsInSight(type));
+        Assert.Equal(interactive ? InputLayers.Celebration : InputLayers.Tutorial, hub.GetTopUILayer());
 
-        game.Press(Key.Return).Until(() => game.Shows("Got it!")).Advance(2);
-        Assert.True(game.Popups.IsOpen(Kindness));
+        game.Press(Key.Return).Advance(2);
+        Assert.Equal(!interactive, game.Popups.IsTutorialDone(type));
+        Assert.Equal(!interactive, game.Get<LevelUpScreenController>().IsActiveAndEnabled);
+        if (!interactive) return;
+
+        Assert.True(game.Popups.IsInSight(type));
+        Assert.Equal(InputLayers.Tutorial, hub.GetTopUILayer());
         Assert.Null(game.Get<AudioController>().GetActiveThemeController());
     }
 

@@ -23,23 +23,24 @@ public class PopupTriggerTests
     }
 
     [Fact]
-    public void The_tab_tutorial_comes_after_three_minutes_and_waits_out_a_closed_menu_for_the_two_tabs()
+    public void The_tab_tutorial_comes_after_three_minutes_and_goes_unseen_with_its_menu_to_come_back_with_it()
     {
-        using var game = new TestGame().Place(lawn).AsPlayerDueFor([ContextTabs, ContextSwipe], played: 170).SettleOnMap();
+        using var game = new TestGame().Place(lawn).AsPlayerDueFor([ContextTabs, Kindness], played: 170).SettleOnMap();
         Assert.False(game.ClickCell(1, 0).Popups.HasActivePopup());
         Assert.True(game.Advance(6).ClickCell(2, 0).Popups.IsOpen(ContextTabs));
 
         Assert.True(game.Press(Key.Escape).Step(2).Popups.IsInSight(ContextTabs));
         game.Get<ContextUIController>().CloseContext();
         game.Advance(1);
-        Assert.Equal((true, false), (game.Popups.IsOpen(ContextTabs), game.Popups.IsInSight(ContextTabs)));
+        Assert.Equal((false, false), (game.Popups.HasActivePopup(), game.Popups.IsTutorialDone(ContextTabs)));
         Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
         Assert.NotNull(game.Get<AudioController>().GetActiveThemeController());
         game.Click("Settings").Click("Tips").Press(Key.Escape).Press(Key.Escape).Step(2);
-        Assert.Equal((true, InputLayers.Map), (game.Popups.IsOpen(ContextTabs), game.Get<InputController>().GetTopUILayer()));
+        Assert.Equal(InputLayers.Map, game.Get<InputController>().GetTopUILayer());
+        Assert.True(game.Click("KindnessCounter").Popups.IsOpen(Kindness));
+        game.Click("Got it!");
 
         Assert.True(game.ClickCell(1, 0).Step(2).Popups.IsInSight(ContextTabs));
-        Assert.False(game.Popups.IsTutorialDone(ContextTabs));
         Assert.True(game.Click("Construction Tab").Popups.IsOpen(ContextTabs));
         game.Click("Nature Tab");
         AssertOver(game.Advance(1), ContextTabs);
@@ -65,6 +66,24 @@ public class PopupTriggerTests
 
         game.Drag(new(0, 0), new(1, 1));
         AssertOver(game.Step(2), MapNavigation);
+    }
+
+    [Fact]
+    public void The_map_tutorial_takes_a_drag_over_the_menu_that_it_hid_which_keeps_the_map_from_drags_again_after_it()
+    {
+        using var game = new TestGame().AsPlayerDueFor([MapNavigation], played: 113).SettleOnMap();
+        var on_menu = game.Get<ContextUIController>().GetBounds().Select(region => region.GetBounds()).MaxBy(box => box.Size.X).Center;
+        Assert.True(game.Screen.full_screen_scroll.IsInUnclickableBounds(on_menu));
+        Assert.True(game.Advance(3).Popups.IsInSight(MapNavigation));
+
+        var cell = game.Grid.GetCellCenter(new(0, 0));
+        game.Drag(on_menu, on_menu + new Vector2(2, 1));
+        AssertOver(game.Step(2), MapNavigation);
+        Assert.Equal(cell + new Vector2(2, 1), game.Grid.GetCellCenter(new(0, 0)));
+
+        game.Drag(on_menu, on_menu - new Vector2(2, 1));
+        Assert.Equal(cell + new Vector2(2, 1), game.Grid.GetCellCenter(new(0, 0)));
+        Assert.True(game.Screen.full_screen_scroll.IsInUnclickableBounds(on_menu));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     public override void OnUpdateDisplay(Cell cell, BuildingData? building_data)
     {
         base.OnUpdateDisplay(cell, building_data);
-        if (Popups.IsOpen(PopupTutorialType.ContextTabs) || ShouldPlayTabTutorial()) PlayTabHandTutorial();
+        if (ShouldPlayTabTutorial()) PlayTabHandTutorial();
     }
 
     public void PlayTabHandTutorial()
@@ -27,12 +27,12 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
     protected override void SetContextPanelBasedOnCurrentTab() =>
         context_panel_controller.SetPanelBasedOnTab(current_tab, last_display_update_building_data);
 
-    // The popup waits, unseen, for the menu to come back, since only the two tabs may close it.
+    // Only the two tabs may close the popup, so it goes with them, unseen, to be offered again when they come back.
     protected override void OnDisable()
     {
         if (!tab_tutorial.Object.ActiveSelf || Scene.IsEnding) return;
         PutTutorialAway();
-        Popups.KeepHidden(PopupTutorialType.ContextTabs, hidden: true);
+        Popups.WithdrawUnseen(PopupTutorialType.ContextTabs);
     }
 
     static bool ShouldPlayTabTutorial() =>
@@ -42,9 +42,7 @@ public sealed class BuildOnBiomeContext : ContextWithTabs
 
     IEnumerator TabTutorial()
     {
-        bool has_popup = Popups.IsOpen(PopupTutorialType.ContextTabs);
-        if (has_popup) Popups.KeepHidden(PopupTutorialType.ContextTabs, hidden: false);
-        else has_popup = Popups.DisplayPopupIfAble(PopupTutorialType.ContextTabs);
+        bool has_popup = Popups.DisplayPopupIfAble(PopupTutorialType.ContextTabs);
         tab_tutorial.Object.SetActive(true);
         var lift = new PopupLift(TabButtons());
         yield return PointUntilOpened(UITabType.Construction, PointAtConstruction);
