@@ -16,6 +16,7 @@ sealed class HudGallery : IGallery
         new("settings-tips", () => Village().Press(Key.O).Press(Key.T).Advance(1)),
         new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
         new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
+        new("hud-goals", Goals),
     ];
 
     static TestGame Village(int level = 4) =>
@@ -27,6 +28,19 @@ sealed class HudGallery : IGallery
         var game = new TestGame().AsReturningPlayer(level: 10, unseen_popups: [PopupTutorialType.HotZone]);
         PlayerResourcesTicker.GetBoostDataSerializer().Save(Time.UtcNow);
         return game.EnterMap(at: new(-1204, 1388)).Advance(4).Click("Sparks").Advance(1);
+    }
+
+    /// <summary>A goal under way, one reached, and one reached and then given a new kind.</summary>
+    static TestApp Goals()
+    {
+        var game = TestGame.OnMap();
+        GoalTileCounter[] goals = [CountersLayout.Goal(), CountersLayout.Goal(), CountersLayout.Goal()];
+        game.Add(Ui.Screen("Goals", Ui.Column(gap: 16, goals.Select(goal => goal.Object)).At(Anchor.Center)).OnLayer(Layers.Hud));
+        goals[0].DisplayTile(BuildingType.House2, goal_requirement: 3, goal_count: 1);
+        goals[1].DisplayTile(BuildingType.Flower, goal_requirement: 3, goal_count: 3);
+        goals[2].DisplayTile(BuildingType.Flower, goal_requirement: 3, goal_count: 3);
+        goals[2].DisplayTile(BuildingType.Water, goal_requirement: 2, goal_count: 0);
+        return game.Advance(1);
     }
 
     static TestGame LevelUp(int from, int xp)

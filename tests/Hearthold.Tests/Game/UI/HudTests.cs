@@ -60,11 +60,18 @@ public class HudTests
         game.Add(goal.Object);
 
         goal.DisplayTile(BuildingType.House2, goal_requirement: 3, goal_count: 1);
+        var pending = goal.text_panel.Color;
         Assert.Equal(("1/3", true), (goal.counter_display.Text, goal.Object.ActiveSelf));
         goal.UpdateTileCount(4);
-        Assert.Equal(("4/3", goal.pending_color), (goal.counter_display.Text, goal.text_panel.Color));
+        Assert.Equal(("4/3", pending), (goal.counter_display.Text, goal.text_panel.Color));
         goal.UpdateTileCount(3);
-        Assert.Equal(goal.complete_color, goal.text_panel.Color);
+        Assert.Equal((goal.complete_color, GoalTileCounter.CompleteClip), (goal.text_panel.Color, goal.anim.Current?.Name));
+
+        // A new kind is counted first and then the chip pops in, keeping the colour it has.
+        goal.DisplayTile(BuildingType.Water, goal_requirement: 2, goal_count: 2);
+        Assert.Equal(Motion.PopIn.Name, goal.anim.Current?.Name);
+        goal.DisplayTile(BuildingType.Sand, goal_requirement: 2, goal_count: 0);
+        Assert.Equal(("0/2", goal.complete_color), (goal.counter_display.Text, goal.text_panel.Color));
     }
 
     [Fact]

@@ -74,7 +74,6 @@ public static class CountersLayout
             counter_display = count,
             anim = chip.As(new ClipPlayer(Motion.PopIn, goal_reached)),
             text_panel = pill,
-            pending_color = Theme.SoftInk,
             complete_color = Theme.Leaf,
             builders_display = builders,
             tile_display = back.As(new UITileDisplay { icon_image = icon, back_image = back }),

@@ -8,7 +8,7 @@ public sealed class GoalTileCounter : Component
     public required Label counter_display;
     public required ClipPlayer anim;
     public required Renderer text_panel;
-    public required Color pending_color, complete_color;
+    public required Color complete_color;
     public required BuildingBuildersDisplay builders_display;
     public required UITileDisplay tile_display;
 
@@ -24,9 +24,8 @@ public sealed class GoalTileCounter : Component
         (completed, building_type, this.goal_requirement) = (false, unlocked_tile_type, goal_requirement);
         tile_display.SetTileDisplayByType(building_type);
         builders_display.Display(building_type);
-        text_panel.Color = pending_color;
-        anim.Play();
         UpdateTileCount(goal_count);
+        anim.Play();
     }
 
     public void UpdateTileCount(int new_goal_count)
