@@ -79,7 +79,6 @@ public sealed class QuestDisplayController : Component
     void WaitingForQuest()
     {
         DisableAllButtons();
-        quest_progress_display.CloseDisplayAnim();
         quest_cooldown_display_button.Object.SetActive(true);
         quest_step_display.SetAsWaitingForQuest();
     }

@@ -141,6 +141,29 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_line_that_arrives_takes_the_wait_and_its_bubble_away()
+    {
+        using var game = TestGame.OnMap();
+        game.Server.Push(new GetQuestResponseOnCooldown { status = CommandStatus.ON_COOLDOWN, seconds = 60 });
+        Assert.True(WaitShown(game.Step().Press(Key.T).Advance(1)));
+
+        game.Server.Push(Line(progress: 0));
+        Assert.Equal((false, false), (game.Step(2).Get<QuestCooldownTimerDisplayButton>().Object.ActiveSelf, WaitShown(game)));
+    }
+
+    [Fact]
+    public void A_line_taken_away_leaves_its_card_to_go_in_its_own_time()
+    {
+        using var game = Holding(Line(progress: 0));
+        var card = game.Get<QuestProgressDisplay>().animator;
+        Assert.Equal(QuestProgressDisplay.EnterClip, game.Advance(1).Get<QuestProgressDisplay>().animator.StateName());
+
+        game.Server.Push(new GetQuestResponseSuccess { quest = null! });
+        Assert.True(game.Step(2).Get<QuestCooldownTimerDisplayButton>().Object.ActiveSelf);
+        Assert.Equal(QuestProgressDisplay.EnterClip, card.StateName());
+    }
+
+    [Fact]
     public void After_a_claim_the_widget_waits_as_long_as_the_server_does()
     {
         using var game = Holding(Line(progress: 5), world => world with { QuestCooldown = TimeSpan.FromSeconds(40) });
