@@ -73,7 +73,6 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         {
             tile.PlayEnterAnimation();
             tile.Shutdown(false);
-            AudioController.GetObject().MinigameSwapTilesEnter.PlayOneshot();
             yield return Wait.Seconds(0.07f);
         }
     }
@@ -118,7 +117,6 @@ public sealed class CareBrushMiniGameScreen : Component, ICanStartCooldownTimer,
         cleaner_glass_obj.SetActive(false);
         end_game_ui.SetActive(true);
         total_kindness_text_display.Text = $"YOU'RE +{total_kindness} MORE KIND!";
-        AudioController.GetObject().MinigameSwapTilesLast.PlayOneshot();
     }
 
     void StopBrush()

@@ -83,7 +83,6 @@ public sealed class CareBrushMinigameTile : CustomButton
     {
         SetCleanLevel(clean_level - scrub <= as_good_as_clean ? 0 : clean_level - scrub);
         GetCustomAnimator()?.SetTrigger("Scrub");
-        AudioController.GetObject().MinigameSwapTilesReshuffle.PlayOneshot();
     }
 
     public void CleanedTile(int kindness_earned)
@@ -93,7 +92,6 @@ public sealed class CareBrushMinigameTile : CustomButton
         praise_display.Text = Rng.Pick(praise_words);
         cleaned_holder.SetActive(true);
         GetCustomAnimator()?.SetFlag(CleanedFlag, true);
-        AudioController.GetObject().MinigameSwapTilesCorectMove.PlayOneshot();
     }
 
     /// <summary>Splashes away from the point that was touched.</summary>

@@ -14,6 +14,7 @@ public class ToyTests
         tiles[1].cleaning_tile = false;
         tiles[8].SetTileByBuildingType(Tile.Finished(BuildingType.Well, (7, 7)));
         brush.SetMiniGameTileData([.. CarePlay.Block()[..3], null]);
+        int heard_before = game.LogEntries.Count;
         game.Open(brush).Advance(1);
         Assert.Equal([false, true, false], [tiles[2].IsEmpty(), tiles[3].IsEmpty(), tiles[8].IsEmpty()]);
 
@@ -43,6 +44,9 @@ public class ToyTests
         Assert.False(game.Shows("MORE KIND"));
         game.Scrub(tiles[8]).Advance(1.1);
         Assert.True(game.Shows($"YOU'RE +{game.Kindness - wallet} MORE KIND!"));
+
+        // The game has its music and no sounds of its own; the swap puzzle's cues are the swap puzzle's.
+        Assert.DoesNotContain(game.LogEntries.Skip(heard_before), entry => entry.Message.StartsWith("Playing: Minigame"));
 
         game.Click("Done");
         Assert.False(brush.IsActiveAndEnabled);
