@@ -53,6 +53,56 @@ public sealed class MapScreenTests
         Assert.Equal((UIContextType.None, new(3, 2)), (Menu(game), game.Screen.GetSelectedCell()));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(324, 720)]
+    public void The_menu_shields_the_map_beneath_it_however_the_window_changes_while_it_is_open(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        game.Resize(width, height).Advance(1);
+
+        var card = game.Get<ContextPanelController>().Object.Bounds;
+        var (map, scroll) = (game.Screen.full_screen_button, game.Screen.full_screen_scroll);
+        var top = card.Center with { Y = card.Max.Y - 0.05f };
+        Assert.False(map.ReactsAt(top) || scroll.ReactsAt(top));
+        Assert.True(map.ReactsAt(card.Center with { Y = card.Max.Y + 0.5f }));
+    }
+
+    [Fact]
+    public void A_tab_leaves_the_shields_as_the_menu_had_them_and_the_next_menu_brings_its_own()
+    {
+        using var game = TestGame.OnMap(kindness: 50, level: 10, Tile.Finished(BuildingType.SnowPath, at: (0, 1)));
+        var bar = game.Get<ContextPanelController>().panel_color_list[0].Object;
+        game.ClickCell(0, 1).Advance(1);
+        var upgrades = bar.Bounds;
+        game.Click("Helpers Tab").Advance(1);
+        var helpers = bar.Bounds;
+
+        // The bar of the wider tab still keeps the map out from beside the narrower one.
+        var beside = new Vector2((upgrades.Max.X + helpers.Max.X) / 2, helpers.Center.Y);
+        Assert.True(upgrades.Max.X > helpers.Max.X + 1);
+        Assert.False(game.Screen.full_screen_button.ReactsAt(beside));
+
+        game.ClickCell(1, 1).ClickCell(0, 1).Advance(1);
+        Assert.Equal(helpers, bar.Bounds);
+        Assert.True(game.Screen.full_screen_button.ReactsAt(beside));
+    }
+
+    [Fact]
+    public void The_way_back_to_the_servers_leaves_the_map_beneath_it_unshielded()
+    {
+        using var game = TestGame.OnMap();
+        var back = game.Get<Hud>().back_to_menu_button;
+
+        // With no menu's shields, which would cover the button's place.
+        game.Screen.SetContext(default, UIContextType.None, null);
+        game.Press(Key.O).Advance(1);
+        var spot = back.GetBounds().Center;
+
+        Assert.True(back.IsActiveAndEnabled);
+        Assert.True(game.Screen.full_screen_button.ReactsAt(spot) && game.Screen.full_screen_scroll.ReactsAt(spot));
+    }
+
     [Fact]
     public void A_remote_change_on_the_selected_cell_selects_it_again_and_a_players_building_twice()
     {
