@@ -17,6 +17,7 @@ sealed class HudGallery : IGallery
         new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
         new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
         new("hud-goals", Goals),
+        new("hud-indicators", Indicators),
     ];
 
     static TestGame Village(int level = 4) =>
@@ -41,6 +42,18 @@ sealed class HudGallery : IGallery
         goals[2].DisplayTile(BuildingType.Flower, goal_requirement: 3, goal_count: 3);
         goals[2].DisplayTile(BuildingType.Water, goal_requirement: 2, goal_count: 0);
         return game.Advance(1);
+    }
+
+    /// <summary>Neighbours out of sight beside the notifications' count and the player's corner.</summary>
+    static TestApp Indicators()
+    {
+        var game = TestGame.OnMap();
+        for (int number = 0; number < 3; number++)
+            game.Server.Push(new GetSingleNotificationResponseData { notification = new() { x = number } });
+        (int X, int Y)[] away = [(60, -1), (60, -3), (-60, 4), (-60, 2)];
+        foreach (var (x, y) in away)
+            game.Server.Push(new PushUserConnectedData { user_id = $"far-{x}-{y}", last_tile = new() { x = x, y = y } });
+        return game.Advance(2);
     }
 
     static TestGame LevelUp(int from, int xp)

@@ -14,7 +14,8 @@ public static class NotificationButtonLayout
     {
         var count = Ui.Label(Theme.Tag);
         var button = HudButtons.Face(Ui.Icon("tutorials/bell", size: 33), Key.N).Named("Notifications")
-            .Holding(Ui.Pill(Theme.Kindness, height: 22, count).Padded(6, 0).Floating(Anchor.TopLeft, -7, -6).Named("Count"))
+            .Holding(Ui.Pill(Theme.Kindness, height: 22, count).Padded(6, 0).Floating(Anchor.TopLeft, -7, -6).Named("Count")
+                .Object.With(new IndicatorObstacle()))
             .Pressable(new CustomButton { ui_layer = InputLayers.Map, key_to_activate = Key.N }, graph);
         var sparkles = HudButtons.News();
 

@@ -3,8 +3,8 @@ namespace Hearthold.Game;
 /// <summary>A part of the interface that the indicators at the screen's edge keep clear of, while it is on show.</summary>
 public sealed class IndicatorObstacle : Component
 {
-    // Half of the largest indicator, and a little air.
-    const float clearance = 32;
+    // How far the nearest indicator's arrow reaches from its middle, and a little air.
+    const float clearance = 40;
 
     /// <summary>Pixels above its rectangle that it also takes, as tabs do.</summary>
     public float headroom;

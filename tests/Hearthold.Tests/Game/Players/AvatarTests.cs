@@ -170,6 +170,41 @@ public class AvatarTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 2400)]
+    [InlineData(2560, 1080)]
+    public void Indicators_at_the_right_edge_cover_neither_the_buttons_nor_the_notifications_count(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        game.Server.Push(new GetSingleNotificationResponseData { notification = new() { x = 40 } });
+        game.Resize(width, height).Advance(1);
+        var count = game.Get<NotificationButtonHandler>().notification_counter.Object.Parent!;
+        var covered = game.Get<Hud>().GetRegions().Select(region => region.GetBounds()).Append(count.Bounds)
+            .Where(box => box.Size != Vector2.Zero).ToList();
+        Assert.True(count.ActiveInHierarchy);
+
+        // Near the edge and far from it, with the frame's disc and the tip of the arrow in the open.
+        int edge = game.Grid.GetCellFromWorldPosition(new(game.App.Camera.View.Max.X, 0)).x;
+        foreach (int x in new[] { edge + 2, edge + 60 })
+        {
+            for (int y = -12; y <= 12; y++)
+            {
+                var rig = Arrive(game, $"pip-{x}-{y}", x, y).rig;
+                var frame = rig.avatar_compass_button.GetBounds();
+                float scale = frame.Size.X / (78 / Units.Pixels);
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rig.direction_arrow.Rotation));
+                var tip = frame.Center + new Vector2(cos, sin) * (52 * scale / Units.Pixels);
+                float radius = 35 * scale / Units.Pixels;
+
+                Assert.True(rig.out_of_map_display.ActiveInHierarchy);
+                Assert.DoesNotContain(covered, box => box.Contains(tip));
+                Assert.DoesNotContain(covered, box => Vector2.Distance(box.ClosestPoint(frame.Center), frame.Center) < radius);
+                game.Server.Push(new GetPushUsersDisconnectedData { user_ids = [$"pip-{x}-{y}"] });
+            }
+        }
+    }
+
     [Fact]
     public void A_visitor_stands_beside_a_character_and_not_before_it()
     {
