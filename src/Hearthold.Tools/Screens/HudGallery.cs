@@ -16,6 +16,8 @@ sealed class HudGallery : IGallery
         new("settings-tips", () => Village().Press(Key.O).Press(Key.T).Advance(1)),
         new("level-up-opening", () => LevelUp(from: 1, xp: 100).Advance(0.9)),
         new("level-up", () => LevelUp(from: 3, xp: 200).Advance(5)),
+        new("level-up-tips", () => LevelUpTips(regen: false)),
+        new("level-up-tips-regen", () => LevelUpTips(regen: true)),
         new("hud-goals", Goals),
         new("hud-indicators", Indicators),
     ];
@@ -54,6 +56,14 @@ sealed class HudGallery : IGallery
         foreach (var (x, y) in away)
             game.Server.Push(new PushUserConnectedData { user_id = $"far-{x}-{y}", last_tile = new() { x = x, y = y } });
         return game.Advance(2);
+    }
+
+    /// <summary>The pointer resting on one of the two figures of the kindness.</summary>
+    static TestApp LevelUpTips(bool regen)
+    {
+        var game = LevelUp(from: 3, xp: 200).Advance(5);
+        var screen = game.Get<LevelUpScreenController>();
+        return game.MoveMouse((regen ? screen.regen_obj : screen.kindness_obj).Position).Advance(1);
     }
 
     static TestGame LevelUp(int from, int xp)

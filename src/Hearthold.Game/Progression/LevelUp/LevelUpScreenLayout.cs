@@ -37,9 +37,11 @@ public static class LevelUpScreenLayout
         proceed.play_audio = false;
 
         // Every part has its room from the start, so that nothing shifts as the next one appears.
+        var ribbon = Ribbon(title);
+        foreach (var stat in (SceneObject[])[cap, regen]) stat.Get<HoverTip>()!.keep_clear = [ribbon];
         var holder = Ui.Column(gap: 12,
             Hero(Ui.Stack(body, face), level, bonus),
-            Ribbon(title),
+            ribbon,
             Ui.Row(gap: 12, Ui.Stack(cap).Sized(144, 60), Ui.Stack(regen).Sized(144, 60)),
             NewTileCardLayout.RoomFor(tiles),
             Ui.Stack(proceed).High(52)).Named("Holder");

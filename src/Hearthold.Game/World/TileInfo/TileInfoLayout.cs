@@ -2,6 +2,8 @@ namespace Hearthold.Game;
 
 public static class TileInfoLayout
 {
+    public const string TailName = "Tail";
+
     public static BuildingBuildersDisplay BuildersBadge()
     {
         var count = Ui.Label(Theme.Tag);
@@ -14,7 +16,7 @@ public static class TileInfoLayout
     public static InfoTileDisplay Tooltip()
     {
         var text = Ui.Paragraph(Theme.Caption.In(Theme.Paper));
-        var tail = Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Bottom, 0, -5);
+        var tail = Ui.Panel(Theme.Ink, radius: 2).Sized(12).Turned(45).Floating(Anchor.Bottom, 0, -5).Named(TailName);
         return Ui.Panel(Theme.Ink, radius: 12, tail, text).Padded(12, 8).Playing(Motion.FadeIn)
             .As(new InfoTileDisplay { info_panel = text });
     }

@@ -40,6 +40,29 @@ public class LevelUpScreenTests
         Assert.NotEqual("LevelUp", Music(game));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 2400)]
+    [InlineData(2560, 1080)]
+    public void The_kindness_figures_tell_more_where_the_pointer_rests_without_covering_the_title(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        var screen = game.Get<LevelUpScreenController>();
+        game.Resize(width, height);
+        game.Get<PlayerXpController>().Add(100);
+        game.Advance(5);
+        var title = screen.title_txt.Object.Parent!;
+
+        foreach (var figure in new[] { screen.kindness_obj, screen.regen_obj })
+        {
+            var tip = figure.Get<HoverTip>()!.tip;
+            game.MoveMouse(figure.Position).Advance(1);
+            Assert.True(tip.ActiveInHierarchy);
+            Assert.False(Vector2.Abs(tip.Bounds.Center - title.Bounds.Center) is var gap
+                && gap.X < tip.Bounds.Extents.X + title.Bounds.Extents.X && gap.Y < tip.Bounds.Extents.Y + title.Bounds.Extents.Y);
+        }
+    }
+
     static string? Music(TestGame game) => game.Get<AudioController>().GetActiveThemeController()?.theme.scene_name;
 
     static void AssertCardsOfLevel(TestGame game, int level) => Assert.Equal(

@@ -7,17 +7,24 @@ public sealed class HoverTip : Component, ILateUpdate
 
     public required SceneObject tip;
 
+    /// <summary>What the bubble leaves uncovered: it stands over its button, or else under it, or else not at all.</summary>
+    public SceneObject[] keep_clear = [];
+
     float rested;
+    bool tip_under;
 
     BaseCustomButton button => field ??= Object.Get<BaseCustomButton>()!;
 
     public void LateUpdate()
     {
         rested = button.AcceptsClicks && (button.IsHovered() || button.IsPressed()) ? rested + Time.Delta : 0;
-        bool shown = rested > rest_seconds;
-        if (shown && !tip.ActiveSelf) AudioController.GetObject().ContextUIButtonInfo.PlayOneshot();
+        bool was_shown = tip.ActiveSelf;
+
+        // Shown first, so that it has its size where it is placed.
+        tip.SetActive(rested > rest_seconds);
+        bool shown = tip.ActiveSelf && PlaceTip();
+        if (shown && !was_shown) AudioController.GetObject().ContextUIButtonInfo.PlayOneshot();
         tip.SetActive(shown);
-        if (shown) PlaceTip();
     }
 
     protected override void OnDisable()
@@ -26,11 +33,25 @@ public sealed class HoverTip : Component, ILateUpdate
         tip.SetActive(false);
     }
 
-    void PlaceTip()
+    bool PlaceTip()
     {
-        var size = tip.Size / Units.Pixels;
+        var (size, lift) = (tip.Size / Units.Pixels, lift_pixels / Units.Pixels);
         float reach = Math.Max(0, (App.Current.Display.Size.X / 2 - edge_pixels) / Units.Pixels - size.X / 2);
-        var below = Object.Bounds;
-        tip.Position = new(Math.Clamp(below.Center.X, -reach, reach), below.Max.Y + size.Y / 2 + lift_pixels / Units.Pixels);
+        var button = Object.Bounds;
+        float x = Math.Clamp(button.Center.X, -reach, reach);
+        foreach (bool under in (bool[])[false, true])
+        {
+            var place = new Vector2(x, under ? button.Min.Y - size.Y / 2 - lift : button.Max.Y + size.Y / 2 + lift);
+            if (keep_clear.Any(part => part.ActiveInHierarchy && Overlap(part.Bounds, new(place, size)))) continue;
+            if (under != tip_under) PointTail(tip_under = under);
+            tip.Position = place;
+            return true;
+        }
+        return false;
     }
+
+    void PointTail(bool up) => tip.Find(TileInfoLayout.TailName)?.Floating(up ? Anchor.Top : Anchor.Bottom, 0, -5);
+
+    static bool Overlap(Bounds a, Bounds b) =>
+        Vector2.Abs(a.Center - b.Center) is var gap && gap.X < a.Extents.X + b.Extents.X && gap.Y < a.Extents.Y + b.Extents.Y;
 }
