@@ -20,6 +20,7 @@ sealed class HudGallery : IGallery
         new("level-up-tips-regen", () => LevelUpTips(regen: true)),
         new("hud-goals", Goals),
         new("hud-indicators", Indicators),
+        new("hud-names", Names),
     ];
 
     static TestGame Village(int level = 4) =>
@@ -64,6 +65,16 @@ sealed class HudGallery : IGallery
         var game = LevelUp(from: 3, xp: 200).Advance(5);
         var screen = game.Get<LevelUpScreenController>();
         return game.MoveMouse((regen ? screen.regen_obj : screen.kindness_obj).Position).Advance(1);
+    }
+
+    /// <summary>Neighbours with long names standing by the menu's tabs.</summary>
+    static TestApp Names()
+    {
+        var game = TestGame.OnMap();
+        (int X, int Y)[] near = [(-3, -3), (-4, -3), (-2, -3), (-3, -4), (-5, -4), (-1, -4), (-6, -3)];
+        foreach (var (x, y) in near)
+            game.Server.Push(new PushUserConnectedData { user_id = $"Wilhelmina{x}{y}", last_tile = new() { x = x, y = y } });
+        return game.Advance(2);
     }
 
     static TestGame LevelUp(int from, int xp)

@@ -27,6 +27,9 @@ public partial class OnMapAvatarDisplay
         float zoom = Scene.Find<GameStateTracker>()?.GetZoom() ?? 1;
         rig.overhead.LocalScale = new(Math.Max(1, zoom));
         if (off) PointFrom(view.ClosestPoint(position), position, zoom);
+
+        // Under the interface a name would lose letters, and it is shown whole or not at all.
+        else rig.overhead.SetActive(!IndicatorObstacle.Overlaps(rig.player_info.Object.Bounds));
     }
 
     void PointFrom(Vector2 edge, Vector2 position, float zoom)

@@ -6,7 +6,7 @@ public sealed class IndicatorObstacle : Component
     // How far the nearest indicator's arrow reaches from its middle, and a little air.
     const float clearance = 40;
 
-    /// <summary>Pixels above its rectangle that it also takes, as tabs do.</summary>
+    /// <summary>Pixels above its rectangle that indicators also keep clear of, as of tabs.</summary>
     public float headroom;
 
     bool in_camera_mode;
@@ -20,6 +20,19 @@ public sealed class IndicatorObstacle : Component
             var (box, above) = (Object.Bounds.Expanded(2 * clearance / Units.Pixels), Units.FromPixels(0, headroom));
             return in_camera_mode ? default : new(box.Center + above / 2, box.Size + above);
         }
+    }
+
+    /// <summary>Whether a part of the interface on show stands over any of the box, as it would over a name.</summary>
+    public static bool Overlaps(Bounds box)
+    {
+        foreach (var obstacle in Shown)
+        {
+            var area = obstacle.in_camera_mode ? default : obstacle.Object.Bounds;
+            var gap = Vector2.Abs(area.Center - box.Center);
+            if (area.Size != Vector2.Zero && gap.X < area.Extents.X + box.Extents.X && gap.Y < area.Extents.Y + box.Extents.Y)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A point that is covered moves straight towards the middle of the screen, until it is in the open.</summary>

@@ -20,7 +20,7 @@ public static partial class ContextWidgets
 
         var row = Ui.Row(gap: 4, [.. tabs.Select(tab => tab.Object), next_tab_button])
             .Floating(Anchor.TopLeft, 22, -ContextPanelLayout.BarHeight - tab_height)
-            .With(new CanvasGroupController { canvas_group_type = CanvasGroupType.ContextTabs });
+            .With(new CanvasGroupController { canvas_group_type = CanvasGroupType.ContextTabs }).With(new IndicatorObstacle());
         return Ui.Stack([row, .. tabs.Select(tab => tab.context_processor.Object.Hidden()).Distinct()]);
     }
 

@@ -205,6 +205,33 @@ public class AvatarTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 2400)]
+    [InlineData(2560, 1080)]
+    public void A_name_is_shown_whole_or_not_at_all_where_the_menu_and_its_tabs_stand(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        game.Resize(width, height).Advance(1);
+        var menu = (ContextWithTabs)game.Get<ContextUIController>().menus[UIContextType.BuildBiome];
+        var parts = menu.tabs.Select(tab => tab.Object).Append(menu.next_tab_button.Object)
+            .Append(game.Get<ContextPanelController>().Object).Where(part => part.ActiveInHierarchy).ToList();
+        var bottom = game.Grid.GetCellFromWorldPosition(new(0, game.App.Camera.View.Min.Y)).y;
+        var plates = new List<SceneObject>();
+        for (int x = -6; x <= 6; x++)
+        {
+            for (int y = bottom; y <= bottom + 6; y++) plates.Add(Arrive(game, $"pip{x}{y}", x, y).rig.player_info.Object);
+        }
+        game.Advance(2);
+
+        var named = plates.Where(plate => plate.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(named);
+        Assert.DoesNotContain(named, plate => parts.Any(part => Overlap(part.Bounds, plate.Bounds)));
+    }
+
+    static bool Overlap(Bounds a, Bounds b) =>
+        Vector2.Abs(a.Center - b.Center) is var gap && gap.X < a.Extents.X + b.Extents.X && gap.Y < a.Extents.Y + b.Extents.Y;
+
     [Fact]
     public void A_visitor_stands_beside_a_character_and_not_before_it()
     {
