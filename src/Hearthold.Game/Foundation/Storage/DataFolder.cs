@@ -10,6 +10,15 @@ public static class DataFolder
 
     const int cipher_block = 16;
 
+    /// <summary>Every file that the game keeps a stored value in.</summary>
+    static readonly string[] stored_files =
+    [
+        "ceid", "local_user_metadata", "last_version_played", "player_resources", "player_resources2", "cmnp",
+        "player_emblem_data", "known_servers", "last_played_server", "global_timers", "pka_client_data", "audio_settings",
+        "map_markers", "player_npc_area_data", "onboarding_done", IdentityFile, "resource_ticker", "resource_ticker_boost",
+        "player_xp", "popup_tutorials", "push_notification_settings",
+    ];
+
     public static string PathOf(string name) => Path.Combine(ApplicationDataProvider.GetPersistentDataPath(), name);
 
     internal static bool HasEncryptedFiles()
@@ -36,20 +45,22 @@ public static class DataFolder
         Log.Error($"Cannot read {path}, kept as {Path.GetFileName(aside)}: {cause.Message}");
     }
 
-    /// <summary>Removes what writes cut short by a crash left behind. The file beside each holds its last whole save.</summary>
+    /// <summary>
+    /// Removes what writes cut short by a crash left behind. The file beside each holds its last whole save. Only the
+    /// temporary names of the game's own files are touched: the folder may be one of the player's, with files of theirs.
+    /// </summary>
     internal static void RemoveTemporaryFiles()
     {
-        var folder = new DirectoryInfo(ApplicationDataProvider.GetPersistentDataPath());
-        if (!folder.Exists) return;
-        foreach (var file in folder.EnumerateFiles("*" + AtomicFile.Suffix))
+        foreach (string name in stored_files)
         {
+            string temporary = PathOf(name) + AtomicFile.Suffix;
             try
             {
-                file.Delete();
+                if (File.Exists(temporary)) File.Delete(temporary);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"Cannot remove {file.FullName}: {error.Message}");
+                Log.Warning($"Cannot remove {temporary}: {error.Message}");
             }
         }
     }

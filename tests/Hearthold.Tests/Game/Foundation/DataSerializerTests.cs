@@ -150,10 +150,15 @@ public sealed class DataSerializerTests : IDisposable
         app.Advance(0.5).ExpectError("Cannot save");
         Assert.False(File.Exists(CountPath + ".tmp"));
 
+        // A player may keep the game's files in a folder of their own.
         using var folder = new TempFolder();
+        string[] players_own = ["notes.tmp", "photo.jpg.tmp", "playerdata.tmp.tmp", "copy of playerdata.tmp"];
+        foreach (string name in players_own) File.WriteAllText(folder[name], name);
         File.WriteAllBytes(folder["player_xp.tmp"], []);
         File.WriteAllBytes(folder["playerdata.tmp"], new byte[48]);
-        using (new TestApp(folder.Path).StartServices()) Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        using (new TestApp(folder.Path).StartServices())
+            Assert.Equal(players_own.Order(), Directory.GetFiles(folder.Path, "*.tmp").Select(file => Path.GetFileName(file)).Order());
+        Assert.All(players_own, name => Assert.Equal(name, File.ReadAllText(folder[name])));
         app.App.MakeCurrent();
     }
 
