@@ -186,6 +186,58 @@ public class HostingTests : ServerTest
         Assert.Equal(untouched, Directory.GetFiles(former).ToDictionary(file => file, File.ReadAllBytes));
     }
 
+    [Theory]
+    [InlineData("world.db", true)]
+    [InlineData("world.db-wal", true)]
+    [InlineData("world.db", false)]
+    [InlineData("world.db-wal", false)]
+    public async Task An_old_world_is_copied_whole_or_not_at_all(string cut_in, bool same_former_place)
+    {
+        // As the program finds them without a data directory.
+        string data = Path.Combine(Folder, "data"), former = Path.Combine(data, "Hearthold", "server");
+        await BuildAndKill(former, new(40, 40));
+        string cut = Path.Combine(former, cut_in);
+        byte[] whole = File.ReadAllBytes(cut);
+        File.Delete(cut);
+        Process.Start("mkfifo", [cut]).WaitForExit();
+        int port = FreePort();
+        var start = new ProcessStartInfo("dotnet", [ServerProgram, "--port", $"{port}", "--neighbours", "0"])
+        {
+            Environment = { ["XDG_DATA_HOME"] = data },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        // The file is a pipe, so the copy waits half way for the rest of it until it is killed.
+        using (var server = Process.Start(start)!)
+        {
+            try
+            {
+                await using var pipe = await Task.Run(() => new FileStream(cut, FileMode.Open, FileAccess.Write));
+                await pipe.WriteAsync(whole.AsMemory(0, whole.Length / 2));
+                await pipe.FlushAsync();
+            }
+            finally
+            {
+                server.Kill();
+                await server.WaitForExitAsync();
+            }
+        }
+        File.Delete(cut);
+        File.WriteAllBytes(cut, whole);
+
+        // Whoever starts next on the port, be it a window with no old world of its own, finds either no world or all of it.
+        string world = Path.Combine(data, "hearthold-worlds", $"{port}");
+        await Restart(Options with
+        {
+            DataDirectory = world,
+            FormerDataDirectory = same_former_place ? former : Path.Combine(Folder, "another"),
+        });
+
+        Assert.Equal(same_former_place ? BuildingType.House1 : null, TypeAt(new(40, 40)));
+        Assert.Equal(["world.db", "world.db-shm", "world.db-wal"], Directory.GetFiles(world).Select(Path.GetFileName).Order());
+    }
+
     [Fact]
     public async Task The_traffic_counts_match_what_a_client_sent_and_received()
     {
@@ -252,6 +304,8 @@ public class HostingTests : ServerTest
         return Process.Start(start)!;
     }
 
+    private static string ServerProgram => typeof(LocalGameServer).Assembly.Location;
+
     private static int FreePort()
     {
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -262,9 +316,8 @@ public class HostingTests : ServerTest
     /// <summary>Builds a house through a server of its own, which is killed before it can tidy its files.</summary>
     private static async Task BuildAndKill(string folder, Cell cell)
     {
-        string program = typeof(LocalGameServer).Assembly.Location;
         using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--port", "0", "--data-dir", folder, "--neighbours", "0"])
+            new ProcessStartInfo("dotnet", [ServerProgram, "--port", "0", "--data-dir", folder, "--neighbours", "0"])
             {
                 RedirectStandardOutput = true,
             })!;
