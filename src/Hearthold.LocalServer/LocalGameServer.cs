@@ -18,6 +18,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
     private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     // Opened once the port is held, which is before anything else can reach it.
     private Realm realm = null!;
+    private FileStream? world_lock;
     private ITimer? ticker;
 
     private LocalGameServer(LocalServerOptions options)
@@ -31,6 +32,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
     public Uri Url => new($"ws://{IPAddress.Loopback}:{Port}");
 
     /// <exception cref="PortInUseException">Something holds the port, be it another Hearthold server.</exception>
+    /// <exception cref="WorldInUseException">Another server has the world open, or has not let go of it yet.</exception>
     public static Task<LocalGameServer> StartAsync(LocalServerOptions options) => Task.Run(async () =>
     {
         var server = new LocalGameServer(options);
@@ -47,8 +49,9 @@ public sealed partial class LocalGameServer : IAsyncDisposable
             throw;
         }
 
-        // The port is the lock on the world: whoever else would serve it has found the port taken by now. A server started
-        // by itself leaves its word only while it holds the port, so a window that finds it now holds a port kept for that.
+        // The port is the lock on the world of the machine's user that belongs to it: whoever else would serve it has found the
+        // port taken by now. A data directory can be named on any port, and has a lock of its own. A server started by itself
+        // leaves its word only while it holds the port, so a window that finds it now holds a port kept for that.
         if (options.InWindow && LoneServerMark.Read(server.host.Port) is not null)
         {
             await server.DisposeAsync();
@@ -57,6 +60,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
 
         try
         {
+            server.world_lock = WorldLock.Take(options.DataDirectory);
             FormerWorld.TakeOver(options.FormerDataDirectory, options.DataDirectory);
             server.realm = new Realm(options);
             server.opened.SetResult();
@@ -100,6 +104,7 @@ public sealed partial class LocalGameServer : IAsyncDisposable
         await host.StopAsync();
         host.Dispose();
         realm?.Dispose();
+        world_lock?.Dispose();
     }));
 
     private async Task ServeAsync(HttpContext context)

@@ -13,7 +13,8 @@ internal static class ServerCommand
     public static RootCommand Create()
     {
         var defaults = new LocalServerOptions();
-        var port = Number("--port", "The loopback port; 0 takes any free one.", defaults.Port, 0, ushort.MaxValue);
+        var port = Number("--port", "The loopback port; 0 takes any free one, for the world in --data-dir.", defaults.Port, 0,
+            ushort.MaxValue);
         var neighbours = Number("--neighbours", "Simulated players on each map.", defaults.Neighbours, 0, 200);
         var player_limit = Number("--player-limit", "Players on a map before the rest have to queue.", 100, 1, int.MaxValue);
         var data_directory = new Option<string>("--data-dir")
@@ -27,6 +28,12 @@ internal static class ServerCommand
         {
             port, data_directory, neighbours, maps, event_map, player_limit,
         };
+        // The worlds of the machine's user belong to their ports, and a port picked by the system has none of its own.
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(port) == 0 && result.GetValue(data_directory) is null)
+                result.AddError("--port 0 takes any free port, and so needs --data-dir to say which world to serve.");
+        });
         command.SetAction((arguments, cancel_token) => ServeAsync(AgainCommand(arguments), defaults with
         {
             Port = arguments.GetValue(port),

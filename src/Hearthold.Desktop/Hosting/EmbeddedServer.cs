@@ -10,7 +10,7 @@ namespace Hearthold.Desktop;
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    const int looks_per_question = 100;
+    const int looks_per_question = 100, looks_before_world_trouble = 10;
     static readonly TimeSpan look_interval = TimeSpan.FromMilliseconds(100), stop_bound = TimeSpan.FromSeconds(2);
 
     readonly CancellationTokenSource stopping = new();
@@ -37,6 +37,7 @@ public sealed class EmbeddedServer : IDisposable
 
     async Task HostAsync(LocalServerOptions options, string elsewhere)
     {
+        int world_in_use = 0;
         while (true)
         {
             try
@@ -54,6 +55,16 @@ public sealed class EmbeddedServer : IDisposable
             {
                 string taken = $"{exception.Message} Close it, or set {Settings.VariablePrefix}LOCAL_PORT to another port.";
                 await StandByAsync(options.Port, elsewhere, taken);
+            }
+            catch (WorldInUseException exception)
+            {
+                // The window that served the port until a moment ago may not have let go of the world yet.
+                if (++world_in_use == looks_before_world_trouble)
+                {
+                    Tell(OwnServer.None);
+                    Trouble($"The local server cannot start: {exception.Message} Once it stops, this window serves the world.");
+                }
+                await Task.Delay(look_interval, stopping.Token);
             }
             catch (Exception exception) when (exception is not OperationCanceledException)
             {

@@ -186,6 +186,42 @@ public class HostingTests : ServerTest
         Assert.Equal(untouched, Directory.GetFiles(former).ToDictionary(file => file, File.ReadAllBytes));
     }
 
+    [Fact]
+    public async Task No_two_servers_open_one_world()
+    {
+        // A port that the system picks has no world of its own.
+        string data = Path.Combine(Folder, "data");
+        var start = new ProcessStartInfo("dotnet", [ServerProgram, "--port", "0", "--neighbours", "0"])
+        {
+            Environment = { ["XDG_DATA_HOME"] = data },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using (var refused = Process.Start(start)!)
+        {
+            string? line;
+            while ((line = await refused.StandardOutput.ReadLineAsync()) is not null && !line.StartsWith("Listening on"))
+                continue;
+            if (line is not null)
+                refused.Kill();
+
+            Assert.Null(line);
+            string errors = await refused.StandardError.ReadToEndAsync();
+            Assert.Contains("--port 0 takes any free port, and so needs --data-dir", errors);
+        }
+        Assert.False(Directory.Exists(Path.Combine(data, "hearthold-worlds")));
+
+        // Nor does a world named on two ports go to both.
+        var same_world = Options with { DataDirectory = Folder };
+        await Restart(same_world);
+        var error = await Assert.ThrowsAsync<WorldInUseException>(() => LocalGameServer.StartAsync(same_world));
+        Assert.Contains($"Another Hearthold server has the world in {Folder} open.", error.Message);
+
+        await Server.DisposeAsync();
+        await using (var alone = await LocalGameServer.StartAsync(same_world))
+            Assert.Null(alone.GetBuilding(new(40, 40)));
+    }
+
     [Theory]
     [InlineData("world.db", true)]
     [InlineData("world.db-wal", true)]
@@ -235,7 +271,8 @@ public class HostingTests : ServerTest
         });
 
         Assert.Equal(same_former_place ? BuildingType.House1 : null, TypeAt(new(40, 40)));
-        Assert.Equal(["world.db", "world.db-shm", "world.db-wal"], Directory.GetFiles(world).Select(Path.GetFileName).Order());
+        string[] own_files = ["world.db", "world.db-shm", "world.db-wal", "world.db.lock"];
+        Assert.Equal(own_files, Directory.GetFiles(world).Select(Path.GetFileName).Order());
     }
 
     [Fact]
