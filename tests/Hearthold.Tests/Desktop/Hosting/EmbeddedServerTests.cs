@@ -17,8 +17,8 @@ public class EmbeddedServerTests
 
         using var window = new EmbeddedServer(
             options with { InWindow = true }, trouble => said.Writer.TryWrite(trouble), (_, _) => { }, "play elsewhere");
-        string taken = $"Another Hearthold server has the world in {world.Path} open. Once it stops, this window serves the world.";
-        Assert.Equal($"The local server cannot start: {taken}", await Heard());
+        string taken = $"Another Hearthold server has the world in {world.Path} open.";
+        Assert.Equal($"The local server cannot start: {taken} Once it stops, this window serves the world.", await Heard());
         await holder.DisposeAsync();
 
         Assert.Null(await Heard());

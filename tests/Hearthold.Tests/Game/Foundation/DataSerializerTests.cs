@@ -157,7 +157,10 @@ public sealed class DataSerializerTests : IDisposable
         File.WriteAllBytes(folder["player_xp.tmp"], []);
         File.WriteAllBytes(folder["playerdata.tmp"], new byte[48]);
         using (new TestApp(folder.Path).StartServices())
-            Assert.Equal(players_own.Order(), Directory.GetFiles(folder.Path, "*.tmp").Select(file => Path.GetFileName(file)).Order());
+        {
+            var left = Directory.GetFiles(folder.Path, "*.tmp").Select(file => Path.GetFileName(file));
+            Assert.Equal(players_own.Order(), left.Order());
+        }
         Assert.All(players_own, name => Assert.Equal(name, File.ReadAllText(folder[name])));
         app.App.MakeCurrent();
     }

@@ -191,13 +191,7 @@ public class HostingTests : ServerTest
     {
         // A port that the system picks has no world of its own.
         string data = Path.Combine(Folder, "data");
-        var start = new ProcessStartInfo("dotnet", [ServerProgram, "--port", "0", "--neighbours", "0"])
-        {
-            Environment = { ["XDG_DATA_HOME"] = data },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using (var refused = Process.Start(start)!)
+        using (var refused = StartAlone(["--port", "0", "--neighbours", "0"]))
         {
             string? line;
             while ((line = await refused.StandardOutput.ReadLineAsync()) is not null && !line.StartsWith("Listening on"))
@@ -237,15 +231,9 @@ public class HostingTests : ServerTest
         File.Delete(cut);
         Process.Start("mkfifo", [cut]).WaitForExit();
         int port = FreePort();
-        var start = new ProcessStartInfo("dotnet", [ServerProgram, "--port", $"{port}", "--neighbours", "0"])
-        {
-            Environment = { ["XDG_DATA_HOME"] = data },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
 
         // The file is a pipe, so the copy waits half way for the rest of it until it is killed.
-        using (var server = Process.Start(start)!)
+        using (var server = StartAlone(["--port", $"{port}", "--neighbours", "0"]))
         {
             try
             {
@@ -331,7 +319,7 @@ public class HostingTests : ServerTest
     /// <summary>A server started by itself from the folder, for a user whose files are kept there.</summary>
     private Process StartAlone(string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LocalGameServer).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [ServerProgram, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
