@@ -85,13 +85,15 @@ public sealed class Atlas : IDisposable
     static AtlasPage Pack(IEnumerable<Sprite> sprites, float sharpness, CancellationToken stopping)
     {
         var page = new AtlasPage();
+        var lot = sprites.ToArray();
+        var regions = new AtlasRegion[lot.Length];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4), CancellationToken = stopping };
-        Parallel.ForEach(sprites, options, sprite =>
+        Parallel.For(0, lot.Length, options, at =>
         {
-            using var raster = new RasterSprite(sprite, sharpness);
-            sprite.Region = new(page, raster);
+            using var raster = new RasterSprite(lot[at], sharpness);
+            regions[at] = new(page, raster);
         });
-        page.Arrange(sprites.SelectMany(sprite => sprite.Region!.Levels));
+        page.Arrange(lot, regions);
         return page;
     }
 }

@@ -10,6 +10,8 @@ sealed class AtlasPage
 
     readonly TaskCompletionSource uploaded = new();
     Queue<AtlasPatch> waiting = [];
+    Sprite[] sprites = [];
+    AtlasRegion[] regions = [];
     int width, height;
     uint texture;
 
@@ -18,9 +20,12 @@ sealed class AtlasPage
 
     public Task Uploaded => uploaded.Task;
 
-    public void Arrange(IEnumerable<AtlasPatch> patches)
+    /// <param name="regions">Where each of the sprites lies on this page, which they are given once it is uploaded.</param>
+    public void Arrange(Sprite[] sprites, AtlasRegion[] regions)
     {
-        waiting = new(patches.OrderByDescending(patch => patch.Height).ThenByDescending(patch => patch.Width));
+        (this.sprites, this.regions) = (sprites, regions);
+        waiting = new(regions.SelectMany(region => region.Levels)
+            .OrderByDescending(patch => patch.Height).ThenByDescending(patch => patch.Width));
         width = Math.Max(first_width, waiting.Max(patch => patch.Width));
         while ((height = Shelve()) > longest_height) width += width_step;
     }
@@ -49,6 +54,11 @@ sealed class AtlasPage
 
         using var image = textures.Finish(texture, width, height);
         Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+        // Only now, since the sprites are the whole process's: an atlas that is never uploaded, or not yet, must leave them
+        // to the one that draws, or its sprites would vanish wherever they are gathered afresh.
+        for (int at = 0; at < sprites.Length; at++) sprites[at].Region = regions[at];
+        (sprites, regions) = ([], []);
         uploaded.SetResult();
         return false;
     }

@@ -19,6 +19,7 @@ public sealed class Sprite
     public float Slice { get; }
 
     internal SvgDrawing Drawing { get; }
+    /// <summary>Its pixels on a page that has been uploaded; none until then.</summary>
     internal AtlasRegion? Region { get; set; }
 
     /// <summary>The value of the drawing's "data-" attribute of that name.</summary>
