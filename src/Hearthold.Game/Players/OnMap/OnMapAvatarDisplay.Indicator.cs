@@ -22,14 +22,19 @@ public partial class OnMapAvatarDisplay
         bool off = !in_camera && !dont_show_out_of_map_arrow;
         rig.in_map_display.SetActive(!off);
         rig.out_of_map_display.SetActive(off && !player_is_incognito);
+        ShownIndicators.Set(rig.avatar_compass_button, rig.out_of_map_display.ActiveSelf);
 
         // Names stay readable, and indicators the same size, however small the map is drawn.
         float zoom = Scene.Find<GameStateTracker>()?.GetZoom() ?? 1;
         rig.overhead.LocalScale = new(Math.Max(1, zoom));
         if (off) PointFrom(view.ClosestPoint(position), position, zoom);
 
-        // Under the interface a name would lose letters, and it is shown whole or not at all.
-        else rig.overhead.SetActive(!IndicatorObstacle.Overlaps(rig.player_info.Object.Bounds));
+        // Under the interface or an indicator a name would lose letters, and it is shown whole or not at all.
+        else
+        {
+            var name = rig.player_info.Object.Bounds;
+            rig.overhead.SetActive(!IndicatorObstacle.Overlaps(name) && !ShownIndicators.Overlap(name));
+        }
     }
 
     void PointFrom(Vector2 edge, Vector2 position, float zoom)

@@ -113,6 +113,7 @@ public partial class OnMapAvatarDisplay : BaseOnMapDisplay
     protected override void OnDisable()
     {
         base.OnDisable();
+        ShownIndicators.Set(rig.avatar_compass_button, false);
         StopReaction();
     }
 

@@ -217,16 +217,21 @@ public class AvatarTests
         var parts = menu.tabs.Select(tab => tab.Object).Append(menu.next_tab_button.Object)
             .Append(game.Get<ContextPanelController>().Object).Where(part => part.ActiveInHierarchy).ToList();
         var bottom = game.Grid.GetCellFromWorldPosition(new(0, game.App.Camera.View.Min.Y)).y;
-        var plates = new List<SceneObject>();
+        var rigs = new List<AvatarRig>();
         for (int x = -6; x <= 6; x++)
         {
-            for (int y = bottom; y <= bottom + 6; y++) plates.Add(Arrive(game, $"pip{x}{y}", x, y).rig.player_info.Object);
+            for (int y = bottom; y <= bottom + 6; y++) rigs.Add(Arrive(game, $"pip{x}{y}", x, y).rig);
         }
         game.Advance(2);
 
-        var named = plates.Where(plate => plate.ActiveInHierarchy).ToList();
+        // Those behind the menu show as indicators over it, which cover no name either.
+        var named = rigs.Select(rig => rig.player_info.Object).Where(plate => plate.ActiveInHierarchy).ToList();
+        var indicators = rigs.Where(rig => rig.out_of_map_display.ActiveInHierarchy)
+            .Select(rig => rig.avatar_compass_button.GetBounds()).ToList();
         Assert.NotEmpty(named);
+        Assert.NotEmpty(indicators);
         Assert.DoesNotContain(named, plate => parts.Any(part => Overlap(part.Bounds, plate.Bounds)));
+        Assert.DoesNotContain(named, plate => indicators.Any(indicator => Overlap(indicator, plate.Bounds)));
     }
 
     static bool Overlap(Bounds a, Bounds b) =>
