@@ -16,6 +16,14 @@ public readonly record struct Bounds(Vector2 Center, Vector2 Size)
 
     public Vector2 ClosestPoint(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
+    /// <summary>Whether the two share more than an edge. An empty box overlaps nothing.</summary>
+    public bool Overlaps(Bounds other)
+    {
+        var gap = Vector2.Abs(other.Center - Center);
+        return Size != Vector2.Zero && other.Size != Vector2.Zero
+            && gap.X < Extents.X + other.Extents.X && gap.Y < Extents.Y + other.Extents.Y;
+    }
+
     /// <summary>Larger by this much along each axis, half on either side.</summary>
     public Bounds Expanded(float amount) => this with { Size = Size + new Vector2(amount) };
 }

@@ -27,10 +27,7 @@ public sealed class IndicatorObstacle : Component
     {
         foreach (var obstacle in Shown)
         {
-            var area = obstacle.in_camera_mode ? default : obstacle.Object.Bounds;
-            var gap = Vector2.Abs(area.Center - box.Center);
-            if (area.Size != Vector2.Zero && gap.X < area.Extents.X + box.Extents.X && gap.Y < area.Extents.Y + box.Extents.Y)
-                return true;
+            if (!obstacle.in_camera_mode && obstacle.Object.Bounds.Overlaps(box)) return true;
         }
         return false;
     }

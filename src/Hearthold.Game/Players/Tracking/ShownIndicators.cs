@@ -23,10 +23,7 @@ public sealed class ShownIndicators
     {
         foreach (var indicator in Current.shown)
         {
-            var area = indicator.GetBounds();
-            if (area.Size == Vector2.Zero) continue;
-            var gap = Vector2.Abs(area.Center - box.Center);
-            if (gap.X < area.Extents.X + box.Extents.X && gap.Y < area.Extents.Y + box.Extents.Y) return true;
+            if (indicator.GetBounds().Overlaps(box)) return true;
         }
         return false;
     }

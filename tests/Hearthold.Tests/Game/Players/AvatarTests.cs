@@ -171,9 +171,7 @@ public class AvatarTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1080, 2400)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void Indicators_at_the_right_edge_cover_neither_the_buttons_nor_the_notifications_count(int width, int height)
     {
         using var game = TestGame.OnMap();
@@ -206,9 +204,7 @@ public class AvatarTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1080, 2400)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void A_name_is_shown_whole_or_not_at_all_where_the_menu_and_its_tabs_stand(int width, int height)
     {
         using var game = TestGame.OnMap();
@@ -230,12 +226,9 @@ public class AvatarTests
             .Select(rig => rig.avatar_compass_button.GetBounds()).ToList();
         Assert.NotEmpty(named);
         Assert.NotEmpty(indicators);
-        Assert.DoesNotContain(named, plate => parts.Any(part => Overlap(part.Bounds, plate.Bounds)));
-        Assert.DoesNotContain(named, plate => indicators.Any(indicator => Overlap(indicator, plate.Bounds)));
+        Assert.DoesNotContain(named, plate => parts.Any(part => part.Bounds.Overlaps(plate.Bounds)));
+        Assert.DoesNotContain(named, plate => indicators.Any(indicator => indicator.Overlaps(plate.Bounds)));
     }
-
-    static bool Overlap(Bounds a, Bounds b) =>
-        Vector2.Abs(a.Center - b.Center) is var gap && gap.X < a.Extents.X + b.Extents.X && gap.Y < a.Extents.Y + b.Extents.Y;
 
     [Fact]
     public void A_visitor_stands_beside_a_character_and_not_before_it()

@@ -41,9 +41,7 @@ public class LevelUpScreenTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1080, 2400)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void The_kindness_figures_tell_more_where_the_pointer_rests_without_covering_the_title(int width, int height)
     {
         using var game = TestGame.OnMap();
@@ -58,8 +56,7 @@ public class LevelUpScreenTests
             var tip = figure.Get<HoverTip>()!.tip;
             game.MoveMouse(figure.Position).Advance(1);
             Assert.True(tip.ActiveInHierarchy);
-            Assert.False(Vector2.Abs(tip.Bounds.Center - title.Bounds.Center) is var gap
-                && gap.X < tip.Bounds.Extents.X + title.Bounds.Extents.X && gap.Y < tip.Bounds.Extents.Y + title.Bounds.Extents.Y);
+            Assert.False(tip.Bounds.Overlaps(title.Bounds));
         }
     }
 

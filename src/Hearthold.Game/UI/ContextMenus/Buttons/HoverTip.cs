@@ -42,7 +42,7 @@ public sealed class HoverTip : Component, ILateUpdate
         foreach (bool under in (bool[])[false, true])
         {
             var place = new Vector2(x, under ? button.Min.Y - size.Y / 2 - lift : button.Max.Y + size.Y / 2 + lift);
-            if (keep_clear.Any(part => part.ActiveInHierarchy && Overlap(part.Bounds, new(place, size)))) continue;
+            if (keep_clear.Any(part => part.ActiveInHierarchy && part.Bounds.Overlaps(new(place, size)))) continue;
             if (under != tip_under) PointTail(tip_under = under);
             tip.Position = place;
             return true;
@@ -51,7 +51,4 @@ public sealed class HoverTip : Component, ILateUpdate
     }
 
     void PointTail(bool up) => tip.Find(TileInfoLayout.TailName)?.Floating(up ? Anchor.Top : Anchor.Bottom, 0, -5);
-
-    static bool Overlap(Bounds a, Bounds b) =>
-        Vector2.Abs(a.Center - b.Center) is var gap && gap.X < a.Extents.X + b.Extents.X && gap.Y < a.Extents.Y + b.Extents.Y;
 }
