@@ -11,6 +11,8 @@ public static class AudioSettingsController
 
     static Holder State => App.Current.State<Holder>();
 
+    public static DataSerializer<AudioSettings> GetDataSerializer() => new("audio_settings", version: 1);
+
     public static AudioSettings GetSettings() => settings;
 
     public static void SetSfx(bool enabled)
@@ -57,7 +59,7 @@ public static class AudioSettingsController
     sealed class Holder
     {
         public readonly Signal settings_change_event = new();
-        public readonly DataSerializer<AudioSettings> audio_settings_serializer = new("audio_settings", 1, true);
+        public readonly DataSerializer<AudioSettings> audio_settings_serializer = GetDataSerializer();
         public readonly Lazy<AudioSettings> settings = new(Load);
     }
 }

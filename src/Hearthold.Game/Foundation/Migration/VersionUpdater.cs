@@ -7,6 +7,9 @@ public sealed class VersionUpdater : AsyncInitialized
 {
     public static DataSerializer<string> GetDataSerializer() => new("last_version_played", version: 1);
 
+    /// <summary>The whole kindness of earlier versions, read once into the wallet's file and removed.</summary>
+    public static DataSerializer<int> GetLegacyKindnessDataSerializer() => new("player_resources", version: 1);
+
     public override List<IInitializable> GetDependencies() =>
         [EncryptionProvider.GetObject(), LocalUserMetadataProvider.GetObject(), EmblemDataProvider.GetObject()];
 
@@ -26,7 +29,7 @@ public sealed class VersionUpdater : AsyncInitialized
 
     static void MigrateWholeKindness()
     {
-        var old_store = new DataSerializer<int>("player_resources", version: 1);
+        var old_store = GetLegacyKindnessDataSerializer();
         if (!old_store.Exists()) return;
         int amount = old_store.Load();
 

@@ -10,14 +10,37 @@ public static class DataFolder
 
     const int cipher_block = 16;
 
-    /// <summary>Every file that the game keeps a stored value in.</summary>
-    static readonly string[] stored_files =
-    [
-        "ceid", "local_user_metadata", "last_version_played", "player_resources", "player_resources2", "cmnp",
-        "player_emblem_data", "known_servers", "last_played_server", "global_timers", "pka_client_data", "audio_settings",
-        "map_markers", "player_npc_area_data", "onboarding_done", IdentityFile, "resource_ticker", "resource_ticker_boost",
-        "player_xp", "popup_tutorials", "push_notification_settings",
-    ];
+    /// <summary>Every file that the game keeps a stored value in, and what starts afresh without it.</summary>
+    static readonly Dictionary<string, string> stored_files = new()
+    {
+        ["ceid"] = "the key that an older version kept here",
+        ["local_user_metadata"] = "what the game noted of how you play",
+        ["last_version_played"] = "the version you last played",
+        ["player_resources"] = "the kindness kept by an older version",
+        ["player_resources2"] = "your kindness",
+        ["cmnp"] = "where the patches that need care lie",
+        ["player_emblem_data"] = "your emblems",
+        ["known_servers"] = "the servers you know",
+        ["last_played_server"] = "the server you played on last",
+        ["global_timers"] = "the time you have played, which paces the tutorials",
+        ["pka_client_data"] = "the game's note of this install",
+        ["audio_settings"] = "your sound settings",
+        ["map_markers"] = "your markers",
+        ["player_npc_area_data"] = "the characters you have freed and helped",
+        ["onboarding_done"] = "the introduction",
+        [IdentityFile] = "your profile",
+        ["resource_ticker"] = "the kindness that grew while you were away",
+        ["resource_ticker_boost"] = "your first boost of kindness",
+        ["player_xp"] = "your level and experience",
+        ["popup_tutorials"] = "the tutorials",
+        ["push_notification_settings"] = "your notification settings",
+    };
+
+    /// <summary>Raised on the main thread with the name of each file set aside.</summary>
+    public static Signal<string> SetAsideFile => App.Current.State<SetAsideFiles>().signal;
+
+    /// <summary>What starts afresh when the file of this name is set aside, in the player's words.</summary>
+    public static string WhatStartsAfresh(string name) => stored_files.GetValueOrDefault(name, "what it kept");
 
     public static string PathOf(string name) => Path.Combine(ApplicationDataProvider.GetPersistentDataPath(), name);
 
@@ -43,6 +66,8 @@ public static class DataFolder
             throw new UnreadableFileException(path, cause);
         }
         Log.Error($"Cannot read {path}, kept as {Path.GetFileName(aside)}: {cause.Message}");
+        string name = Path.GetFileName(path);
+        MainThread.Post(() => SetAsideFile.Invoke(name));
     }
 
     /// <summary>
@@ -51,7 +76,7 @@ public static class DataFolder
     /// </summary>
     internal static void RemoveTemporaryFiles()
     {
-        foreach (string name in stored_files)
+        foreach (string name in stored_files.Keys)
         {
             string temporary = PathOf(name) + AtomicFile.Suffix;
             try
@@ -68,4 +93,9 @@ public static class DataFolder
     static bool LooksEncrypted(FileInfo file) =>
         file is { Extension: "", Length: > 0 } && file.Length % cipher_block == 0
         && !Utf8.IsValid(File.ReadAllBytes(file.FullName));
+
+    sealed class SetAsideFiles
+    {
+        public readonly Signal<string> signal = new();
+    }
 }

@@ -13,6 +13,9 @@ public sealed class DataSerializer<T>(string path, int version, bool use_encrypt
 
     byte[]? RefusedContent => SaveQueue.Current.RefusedContent(path);
 
+    /// <summary>The file's name in the data folder.</summary>
+    public string FileName => Path.GetFileName(path);
+
     public int GetVersion() => version;
 
     public bool Exists() => RefusedContent is not null || File.Exists(path);

@@ -7,10 +7,12 @@ public sealed class PushNotificationsSettingsDataProvider : AsyncInitializedWith
 {
     public const string OnBuildingDone = "on_building_done";
 
-    readonly DataSerializer<Dictionary<string, bool>> data_serializer = new("push_notification_settings", version: 1);
+    readonly DataSerializer<Dictionary<string, bool>> data_serializer = GetDataSerializer();
     Dictionary<string, bool> settings = [];
 
     public static PushNotificationsSettingsDataProvider GetObject() => Scene.Get<PushNotificationsSettingsDataProvider>();
+
+    public static DataSerializer<Dictionary<string, bool>> GetDataSerializer() => new("push_notification_settings", version: 1);
 
     public bool GetNotificationSettings(string key) => settings.GetValueOrDefault(key, true);
 

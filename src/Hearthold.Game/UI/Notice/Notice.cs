@@ -3,23 +3,27 @@ using System.Collections;
 namespace Hearthold.Game;
 
 /// <summary>
-/// A word from the system, over whatever scene is showing. It stands in for a share sheet, and warns of failed saves.
+/// A word from the system, over whatever scene is showing. It stands in for a share sheet, warns of failed saves, and
+/// tells of stored files that could not be read.
 /// </summary>
 public sealed class Notice : Component
 {
-    const float seconds_shown = 2.5f, seconds_warned = 8;
+    const float seconds_shown = 2.5f, seconds_warned = 8, seconds_told = 12;
 
     public required SceneObject card;
     public required Label label;
 
     string? pinned;
 
+    // The files named by the telling on show. Those that start-up sets aside come a few frames apart, and join it.
+    readonly List<string> set_aside = [];
+
     public static Notice GetObject() => Scene.Get<Notice>();
 
     /// <summary>Shows a text until it is taken down with null.</summary>
     public void Pin(string? text)
     {
-        StopAllRoutines();
+        Interrupt();
         Present(pinned = text);
     }
 
@@ -28,11 +32,12 @@ public sealed class Notice : Component
         Object.KeepAcrossScenes();
         WhileAlive(Outside.Shared.Listen(OnShared));
         WhileAlive(SaveQueue.Failed.Listen(OnSaveFailed));
+        WhileAlive(DataFolder.SetAsideFile.Listen(OnSetAside));
     }
 
     void OnShared(bool done)
     {
-        StopAllRoutines();
+        Interrupt();
         StartRoutine(ShowBriefly(done ? "Copied! Paste it to a friend." : "Could not copy to the clipboard.", seconds_shown));
     }
 
@@ -42,8 +47,39 @@ public sealed class Notice : Component
 
         // One full disk fails many saves in a row.
         if (label.Text == warning) return;
-        StopAllRoutines();
+        Interrupt();
         StartRoutine(ShowBriefly(warning, seconds_warned));
+    }
+
+    void OnSetAside(string name)
+    {
+        if (set_aside.Contains(name)) return;
+        set_aside.Add(name);
+        StopAllRoutines();
+        StartRoutine(TellOfSetAside());
+    }
+
+    IEnumerator TellOfSetAside()
+    {
+        string files = set_aside.Count == 1
+            ? "One of your saved files couldn't be read, and has been set aside."
+            : "Some of your saved files couldn't be read, and have been set aside.";
+        string telling = string.Join("\n",
+            [$"{files} Starting afresh:", .. set_aside.Select(name => $"{name}: {DataFolder.WhatStartsAfresh(name)}")]);
+
+        // A telling that grows stays where it is, and is there in full for as long as the first.
+        if (set_aside.Count > 1) label.Text = telling;
+        else Present(telling);
+        yield return Wait.RealSeconds(seconds_told);
+        set_aside.Clear();
+        Present(pinned);
+    }
+
+    /// <summary>Ends what is on show, for other words.</summary>
+    void Interrupt()
+    {
+        StopAllRoutines();
+        set_aside.Clear();
     }
 
     IEnumerator ShowBriefly(string text, float seconds)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 
 namespace Hearthold.Tests;
@@ -162,6 +163,25 @@ public sealed class DataSerializerTests : IDisposable
             Assert.Equal(players_own.Order(), left.Order());
         }
         Assert.All(players_own, name => Assert.Equal(name, File.ReadAllText(folder[name])));
+        app.App.MakeCurrent();
+    }
+
+    [Fact]
+    public void The_start_removes_what_a_killed_save_left_of_every_store_that_the_game_makes()
+    {
+        var makers = CodeScan.MakersOf(typeof(DataSerializer<>), typeof(DataFolder).Assembly).ToList();
+        // Each owner makes its stores in factories of its own, which name them here.
+        Assert.All(makers, maker => Assert.True(maker is MethodInfo { IsStatic: true } && maker.GetParameters().Length == 0,
+            $"{maker.DeclaringType}.{maker.Name} makes a store outside a factory."));
+        var names = makers.Select(maker => maker.Invoke(null, null)!)
+            .Select(store => store.GetType().GetProperty(nameof(DataSerializer<int>.FileName))!.GetValue(store))
+            .Cast<string>().ToList();
+        Assert.Contains(DataFolder.IdentityFile, names);
+
+        using var folder = new TempFolder();
+        foreach (string name in names) File.WriteAllBytes(folder[name + AtomicFile.Suffix], new byte[16]);
+        using (new TestApp(folder.Path).StartServices())
+            Assert.Empty(Directory.GetFiles(folder.Path, "*" + AtomicFile.Suffix));
         app.App.MakeCurrent();
     }
 

@@ -69,8 +69,40 @@ public sealed class ConnectionTroubleTests
         game.App.MakeCurrent();
         GameSettings.Current = GameSettings.Current with { Endpoints = new() { Production = serving } };
         trouble.Tell(OwnServer.Serving);
+        Assert.False(game.Step().Shows(unreachable));
         game.Until(() => game.IsOnMap, within_seconds: 1);
         Assert.Equal("", trouble.advice);
+    }
+
+    [Theory]
+    [InlineData(ConnectionControllerState.Connecting)]
+    [InlineData(ConnectionControllerState.Verifying)]
+    public void An_attempt_that_fails_after_the_games_own_server_began_to_serve_is_tried_again_at_once(
+        ConnectionControllerState failing_while)
+    {
+        using var game = new TestGame();
+        var trouble = game.App.State<ConnectionTrouble>();
+        trouble.Tell(OwnServer.Coming);
+        bool connecting = failing_while == ConnectionControllerState.Connecting;
+        game.Server.Unreachable = connecting;
+        using var unverified = connecting ? null : game.Server.Withhold(MessageNames.GetServerVersionResponse);
+        game.AsReturningPlayer().StartJoining().Until(() => game.Connection.GetState() == failing_while);
+
+        // After a connection has been made, the wait is short only once two attempts have failed in a row.
+        if (!connecting)
+        {
+            game.Server.Drop();
+            game.Until(() => game.Server.Connections == 2 && game.Connection.GetState() == failing_while);
+        }
+
+        // The server begins to serve in the attempt's first frame, and the attempt fails in the next.
+        trouble.Tell(OwnServer.Serving);
+        if (!connecting) game.Server.Drop();
+        game.Step();
+        game.Server.Unreachable = false;
+        unverified?.Dispose();
+        game.Until(() => game.IsOnMap, within_seconds: 1);
+        if (!connecting) game.ExpectError("doesn't answer as a game server");
     }
 
     static Uri ClosedPort()

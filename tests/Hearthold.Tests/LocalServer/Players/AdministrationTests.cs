@@ -89,6 +89,29 @@ public class AdministrationTests : ServerTest
             ServerLog.Where(line => line.Contains("tries at the administrator's password")).Select(Lockout));
     }
 
+    [Fact]
+    public async Task A_try_refused_during_a_lockout_is_kept_by_the_world_and_told_in_the_lockouts_line()
+    {
+        var options = Options with { DataDirectory = Folder };
+        await Restart(options);
+        for (int guess = 0; guess < 5; guess++)
+            Assert.False(await Accepts(await Join(), "guess"));
+
+        // One try in the lockout's last second, and the world stops before the lockout's line is told.
+        Time.Advance(TimeSpan.FromSeconds(59));
+        Assert.False(await Accepts(await Join(), "guess"));
+        await Restart(options);
+        Assert.Equal(["5 1 minute 1"],
+            ServerLog.Where(line => line.Contains("tries at the administrator's password")).Select(Lockout));
+
+        // A day after the wrong tries, but not after the refused one, the next wrong try is the sixth.
+        Time.Advance(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(30));
+        Assert.False(await Accepts(await Join(), "guess"));
+        Assert.False(await Accepts(await Join(), Password));
+        Time.Advance(TimeSpan.FromMinutes(2));
+        Assert.True(await Accepts(await Join(), Password));
+    }
+
     private static string Lockout(string line) =>
         System.Text.RegularExpressions.Regex.Replace(
             line, @"^After (\d+) wrong tries .* for (\d+ minutes?), and (\d+) (?:was|were) refused\.$", "$1 $2 $3");
