@@ -17,5 +17,11 @@ sealed class StartGallery : IGallery
             Outside.Share("", "");
             return app.Advance(1);
         }),
+        new("set-aside-notice", () =>
+        {
+            var app = new TestApp().Add(IntroLayout.Build(), NoticeLayout.Build());
+            foreach (string name in new[] { "player_xp", "map_markers" }) DataFolder.SetAsideFile.Invoke(name);
+            return app.Advance(1);
+        }),
     ];
 }

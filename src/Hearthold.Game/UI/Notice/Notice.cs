@@ -65,7 +65,7 @@ public sealed class Notice : Component
             ? "One of your saved files couldn't be read, and has been set aside."
             : "Some of your saved files couldn't be read, and have been set aside.";
         string telling = string.Join("\n",
-            [$"{files} Starting afresh:", .. set_aside.Select(name => $"{name}: {DataFolder.WhatStartsAfresh(name)}")]);
+            [files, "Starting afresh:", .. set_aside.Select(name => $"{name}: {DataFolder.WhatStartsAfresh(name)}")]);
 
         // A telling that grows stays where it is, and is there in full for as long as the first.
         if (set_aside.Count > 1) label.Text = telling;

@@ -18,7 +18,7 @@ public class DamagedSaveTests
             Assert.Equal(1, game.Level);
             Assert.Equal(
                 [
-                    "Some of your saved files couldn't be read, and have been set aside. Starting afresh:\n"
+                    "Some of your saved files couldn't be read, and have been set aside.\nStarting afresh:\n"
                     + "player_emblem_data: your emblems\nplayer_xp: your level and experience",
                 ],
                 game.Texts.Where(text => text.Contains(told)));
