@@ -1,3 +1,4 @@
 using Hearthold.LocalServer;
 
-return await ServerCommand.Create().Parse(args).InvokeAsync();
+Terminal.Keep();
+return await ServerCommand.RunAsync(args);

@@ -32,6 +32,7 @@ public static class DesktopGame
         }));
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
+        using var hung_up = QuitOn(PosixSignal.SIGHUP, app);
         using var server = settings.LocalServer is { } options
             ? new EmbeddedServer(options, ShowServerTrouble, TellOwnServer, settings.AnotherPort)
             : null;
@@ -41,10 +42,13 @@ public static class DesktopGame
         app.Shutdown();
     }
 
-    /// <summary>A second signal is let through, for a game that does not answer the first.</summary>
+    /// <summary>
+    /// A second Ctrl+C or SIGTERM is let through, for a game that does not answer the first. A closed terminal hangs up on
+    /// every program in it, and the shell passes its own hang-up on too, so that a second one says nothing.
+    /// </summary>
     static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !app.QuitRequested;
+        context.Cancel = signal == PosixSignal.SIGHUP || !app.QuitRequested;
         app.Quit();
     });
 

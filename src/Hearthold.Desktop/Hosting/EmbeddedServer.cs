@@ -10,7 +10,7 @@ namespace Hearthold.Desktop;
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    const int looks_per_question = 100, looks_before_world_trouble = 10;
+    const int looks_per_question = 100, looks_before_world_trouble = 10, longest_command = 240;
     static readonly TimeSpan look_interval = TimeSpan.FromMilliseconds(100), stop_bound = TimeSpan.FromSeconds(2);
 
     readonly CancellationTokenSource stopping = new();
@@ -87,12 +87,11 @@ public sealed class EmbeddedServer : IDisposable
             string? again = is_free ? LoneServerMark.Read(port) : null;
             if (is_free && again is null) return;
 
-            if (is_free)
+            if (again is not null)
             {
                 holder = PortStatus.Free;
                 Trouble(null);
-                Tell(OwnServer.Down, $"The server started by itself on port {port} is not running. Start it again with\n{again}\n"
-                    + $"or, to play on another port, {elsewhere}.");
+                Tell(OwnServer.Down, DownWords(port, again, elsewhere));
             }
             // Asking bothers whoever is there, so it is done only when someone new may have come, and now and then.
             else if ((may_have_changed || looks % looks_per_question == 0)
@@ -110,6 +109,13 @@ public sealed class EmbeddedServer : IDisposable
             may_have_changed = is_free;
         }
     }
+
+    /// <summary>What a window says while a server started by itself that keeps the port is not running.</summary>
+    /// <param name="again">The command that starts it again, which may be of any length.</param>
+    public static string DownWords(int port, string again, string elsewhere) =>
+        $"The server started by itself on port {port} is not running. Start it again with\n"
+        + $"{ServerText.OneParagraph(again, longest_command)}\nor, to play on another port, {elsewhere}. To let the "
+        + $"windows serve the port again, remove {LoneServerMark.PathOf(port)}.";
 
     void Trouble(string? text)
     {

@@ -1,3 +1,5 @@
+using Hearthold.Desktop;
+
 namespace Hearthold.Tools;
 
 /// <summary>What comes between the intro and the map, and the administrator's popups.</summary>
@@ -12,6 +14,9 @@ sealed class WelcomeGallery : IGallery
         new("welcome-gift", () => Named().Press(Key.Return).Advance(2)),
         new("welcome-connecting", () => Showing(screen => screen.UpdateConnectionScreenStatus("Connecting", true, false))),
         new("welcome-unreachable", Unreachable),
+        new("welcome-lone-server-down", () => LoneServerDown(LoneServerCommand)),
+        new("welcome-lone-server-down-long", () =>
+            LoneServerDown(LoneServerCommand + string.Concat(Enumerable.Repeat(" --map meadow", 1600)))),
         new("welcome-queue", () => Showing(screen => screen.UpdateQueueScreenStatus("Your place in queue is 4", true))),
         new("welcome-kicked", () =>
             Showing(screen => screen.UpdateConnectionScreenStatus("You joined from another window", false, true))),
@@ -59,6 +64,18 @@ sealed class WelcomeGallery : IGallery
             Endpoints = new() { Production = new("ws://127.0.0.1:1") },
             PlayHereInstead = "To play on this computer instead, start Hearthold without --server.",
         };
+        return game.AsReturningPlayer().StartJoining().Advance(2.5);
+    }
+
+    const string LoneServerCommand = "/usr/lib/dotnet/dotnet /home/wilhelmina/hearthold/artifacts/bin/Hearthold.LocalServer/"
+        + "release/Hearthold.LocalServer.dll --port 3000 --data-dir /home/wilhelmina/hearthold-world --neighbours 5";
+
+    static TestApp LoneServerDown(string again)
+    {
+        var game = new TestGame();
+        game.Settings = game.Settings with { Endpoints = new() { Production = new("ws://127.0.0.1:1") } };
+        game.App.State<ConnectionTrouble>().Tell(OwnServer.Down, EmbeddedServer.DownWords(3000, again,
+            "set HEARTHOLD_LOCAL_PORT to another port, or choose another server with --server"));
         return game.AsReturningPlayer().StartJoining().Advance(2.5);
     }
 

@@ -27,7 +27,7 @@ public static class ConnectionScreenLayout
         return SkyLayout.Page(name, layer,
                 IsletLayout.Afloat(headroom: 200, busy, stopped),
                 Ui.Stack(status).FillWidth().AtLeast(height: 70).AtMost(height: 240),
-                Ui.Stack(advice.Hidden()).FillWidth().AtMost(height: 120),
+                Ui.Stack(advice.Hidden()).FillWidth().AtMost(height: 240),
                 Ui.Stack(button.Playing(Motion.PopIn).Hidden()).High(56))
             .As(new ConnectScreen
             {

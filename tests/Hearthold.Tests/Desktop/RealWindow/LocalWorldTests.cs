@@ -83,13 +83,20 @@ public class LocalWorldTests
         using var desktop = Quiet(new VirtualDesktop());
         await MakeWorld(desktop.Home["world"], BuildingType.Sand);
         string[] serving = ["--data-dir", desktop.Home["world"], "--neighbours", "0"];
-        desktop.StartServer(serving).Kill();
+        // Its command may be of any length, and the window shows the beginning of it.
+        string[] maps = [.. Enumerable.Range(0, 1600).SelectMany(_ => (string[])["--map", "meadow"])];
+        desktop.StartServer([.. serving, .. maps]).Kill();
 
         desktop.AddReturningPlayer("Ann", level: 4);
         var ann = desktop.Launch("Ann", "--size", "640x360", $"https://example.org/hearthold?server_id={Protocol.GlobalServerId}&x={meadow.x}&y={meadow.y}")
             .WaitFor($"The server started by itself on port {desktop.Port} is not running. Start it again with");
         ann.Capture().SavePng(Path.Combine(AppContext.BaseDirectory, "lone-server-down.png"));
-        Assert.Contains($"--port {desktop.Port} --data-dir {desktop.Home["world"]}", string.Join(' ', ann.Screen.Labels.Select(label => label.Name)));
+        string words = ann.Screen.Labels.Select(label => label.Name)
+            .Single(name => name.StartsWith("The server started by itself"));
+        Assert.Contains($"--port {desktop.Port} --data-dir {desktop.Home["world"]} --neighbours 0 --map meadow", words);
+        Assert.Contains("…\nor, to play on another port", words);
+        Assert.EndsWith($"To let the windows serve the port again, remove {desktop.World}.lone-server.", words);
+        Assert.InRange(words.Length, 300, 600);
         ann.Step(60);
         Assert.Equal(PortStatus.Free, await PortProbe.CheckAsync(desktop.Port));
 

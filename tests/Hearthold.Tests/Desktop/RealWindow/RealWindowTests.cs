@@ -30,6 +30,18 @@ public class RealWindowTests
         game.Minimise().Step(10).Focus().Quit(brought_about: "The server at");
     }
 
+    [RealWindowFact]
+    public void A_closed_terminal_ends_the_game_as_its_own_quit_does()
+    {
+        using var desktop = new VirtualDesktop();
+        using var terminal = new PseudoTerminal();
+        var game = desktop.Launch(terminal).Step(10);
+
+        terminal.Dispose();
+
+        Assert.Equal(0, game.Process.WaitForExit());
+    }
+
     [PublishedGameFact]
     public void The_published_game_starts_from_any_folder_on_a_runtime_of_its_own()
     {

@@ -77,6 +77,13 @@ public sealed class VirtualDesktop : IDisposable
     public RealWindow Launch(string player = "player", params string[] arguments) =>
         Open("dotnet", [game_program, "--data-dir", Home[player], .. arguments]);
 
+    /// <summary>Starts the game in a terminal of its own, as from a terminal window.</summary>
+    public RealWindow Launch(PseudoTerminal terminal, string player = "player")
+    {
+        var (program, arguments) = terminal.Running("dotnet", game_program, "--data-dir", Home[player]);
+        return Open(program, arguments);
+    }
+
     /// <summary>Leaves the files and the key of someone who is past every introduction, for <see cref="Launch"/> to find.</summary>
     public void AddReturningPlayer(string name, int kindness = TestGame.DefaultKindness, int level = 1)
     {

@@ -316,16 +316,81 @@ public class HostingTests : ServerTest
         Assert.False(File.Exists(Path.Combine(Folder, "data", "hearthold-worlds", $"{new Uri(greeting.Split(' ')[^1]).Port}.lone-server")));
     }
 
-    /// <summary>A server started by itself from the folder, for a user whose files are kept there.</summary>
-    private Process StartAlone(string[] arguments)
+    [Fact]
+    public async Task A_closed_terminal_stops_a_server_started_by_itself_cleanly_though_it_hears_no_more()
     {
-        var start = new ProcessStartInfo("dotnet", [ServerProgram, .. arguments])
+        int port = FreePort();
+        string mark = Path.Combine(Folder, "data", "hearthold-worlds", $"{port}.lone-server");
+        using var terminal = new PseudoTerminal();
+        using var server = StartAlone(["--port", $"{port}", "--data-dir", "world", "--neighbours", "0"], terminal);
+        Poll.Until(() => File.Exists(mark) || server.HasExited, () => "The server never started.");
+
+        // A guesser has been shut out, which the server tells of as it stops, when its terminal is gone.
+        using (var guesser = await RawClient.Join(new($"ws://127.0.0.1:{port}")))
+        {
+            for (int tries = 0; tries < 5; tries++)
+                await guesser.Do(Requests.AuthenticateAsServerAdmin("guess"));
+        }
+        terminal.Dispose();
+
+        await server.WaitForExitAsync().WaitAsync(TestApp.Patience);
+        Assert.Equal((0, false), (server.ExitCode, File.Exists(mark)));
+        // And it closed its world.
+        string[] files = [.. Directory.GetFiles(Path.Combine(Folder, "world")).Select(Path.GetFileName).Order()!];
+        Assert.Equal(["world.db", "world.db.lock"], files);
+    }
+
+    [Fact]
+    public async Task A_bad_command_line_is_refused_in_a_sentence_that_names_the_option()
+    {
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        (string[] Arguments, string Refusal)[] cases =
+        [
+            (["--neighbours", "many"], "--neighbours takes a whole number from 0 to 200."),
+            (["--port", "abc"], "--port takes a whole number from 0 to 65535."),
+            (["--port", "65536", "--player-limit", "0"],
+                "--port takes a whole number from 0 to 65535.\n--player-limit takes a whole number of 1 or more."),
+            (["--port"], "Required argument missing for option: '--port'."),
+            (["--data-dir", ""], "--data-dir needs the name of a folder."),
+            (["--data-dir", "a", "--data-dir", "b"], "Option '--data-dir' expects a single argument but 2 were provided."),
+            (["--port", "00"], "--port 0 takes any free port, and so needs --data-dir to say which world to serve."),
+            (["--port", "0", "--data-dir", "file"],
+                $"--data-dir file cannot hold the world: The file '{Path.Combine(Folder, "file")}' already exists."),
+        ];
+
+        var ends = await Task.WhenAll(cases.Select(each => Refusal(StartAlone(each.Arguments))));
+        Assert.Equal(cases.Select(each => (1, each.Refusal)), ends);
+
+        // Without options it is the server of port 3000, the windows' own, which it holds or finds taken.
+        var (code, refusal) = await Refusal(StartAlone([], data: Path.Combine(Folder, "file")));
+        Assert.True(code == 1 && refusal.Contains("3000") && !refusal.Contains('\n'), refusal);
+    }
+
+    /// <summary>How a server that is expected to refuse ended, and what it said to its standard error.</summary>
+    private static async Task<(int, string)> Refusal(Process server)
+    {
+        using (server)
+        {
+            string said = await server.StandardOutput.ReadToEndAsync() + await server.StandardError.ReadToEndAsync();
+            await server.WaitForExitAsync().WaitAsync(TestApp.Patience);
+            return (server.ExitCode, said.TrimEnd());
+        }
+    }
+
+    /// <summary>A server started by itself from the folder, for a user whose files are kept there.</summary>
+    /// <param name="data">The user's data folder.</param>
+    private Process StartAlone(string[] arguments, PseudoTerminal? terminal = null, string? data = null)
+    {
+        string[] server = [ServerProgram, .. arguments];
+        var (program, words) = terminal?.Running("dotnet", server) ?? ("dotnet", server);
+        var start = new ProcessStartInfo(program, words)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Folder,
         };
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        start.Environment["XDG_DATA_HOME"] = data ?? Path.Combine(Folder, "data");
+        start.Environment["HEARTHOLD_ADMIN_PASSWORD"] = Password;
         return Process.Start(start)!;
     }
 
