@@ -13,6 +13,12 @@ public sealed class AvatarRig
 
     /// <summary>Holds the name plate and the reaction's bubble.</summary>
     public required SceneObject overhead;
+
+    /// <summary>
+    /// Hides the name plate where the interface or an indicator stands over it, whatever a reaction does with the plate
+    /// itself: either reason alone keeps it hidden.
+    /// </summary>
+    public required SceneObject name_holder;
     public required AvatarPlayerInfoDisplay player_info;
     public required SceneObject reaction_holder;
     public required SpriteRenderer reaction_sprite;

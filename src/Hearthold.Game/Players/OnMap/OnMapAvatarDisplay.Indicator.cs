@@ -29,11 +29,12 @@ public partial class OnMapAvatarDisplay
         rig.overhead.LocalScale = new(Math.Max(1, zoom));
         if (off) PointFrom(view.ClosestPoint(position), position, zoom);
 
-        // Under the interface or an indicator a name would lose letters, and it is shown whole or not at all.
+        // Under the interface or an indicator a name would lose letters, and it is shown whole or not at all. A reaction's
+        // bubble shows wherever it stands.
         else
         {
             var name = rig.player_info.Object.Bounds;
-            rig.overhead.SetActive(!IndicatorObstacle.Overlaps(name) && !ShownIndicators.Overlap(name));
+            rig.name_holder.SetActive(!IndicatorObstacle.Overlaps(name) && !ShownIndicators.Overlap(name));
         }
     }
 

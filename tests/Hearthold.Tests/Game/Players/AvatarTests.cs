@@ -231,6 +231,46 @@ public class AvatarTests
     }
 
     [Fact]
+    public void A_reaction_shows_for_its_time_under_the_menu_and_only_its_end_brings_back_the_name()
+    {
+        using var game = TestGame.OnMap();
+        var panel = game.Get<ContextPanelController>().Object;
+        var under_menu = game.Grid.GetCellFromWorldPosition(panel.Bounds.Center);
+        var pip = Arrive(game, "pip", under_menu.x, under_menu.y);
+        var (plate, bubble) = (pip.rig.player_info.Object, pip.rig.reaction_holder);
+        game.Advance(1);
+        Assert.True(pip.IsInCamera());
+        Assert.False(plate.ActiveInHierarchy);
+
+        // Frame by frame: the bubble stays in sight, and the name neither shows at the end nor once the menu has gone.
+        void React(Action? midway = null)
+        {
+            game.Server.Push(new GetPushReactionData { user_id = "pip", reaction_type = ReactionType.Wink });
+            game.Until(() => bubble.ActiveSelf);
+            double start = Time.Now;
+            while (bubble.ActiveSelf)
+            {
+                Assert.True(bubble.ActiveInHierarchy);
+                Assert.False(plate.ActiveInHierarchy);
+                if (midway is not null && Time.Now - start > 1)
+                {
+                    midway();
+                    midway = null;
+                }
+                game.Step();
+            }
+            Assert.InRange(Time.Now - start, OnMapAvatarDisplay.ReactionSeconds - 0.1, OnMapAvatarDisplay.ReactionSeconds + 0.1);
+        }
+
+        React();
+        Assert.False(plate.ActiveInHierarchy);
+
+        React(midway: () => game.Press(Key.Escape));
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.True(plate.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_visitor_stands_beside_a_character_and_not_before_it()
     {
         using var game = TestGame.OnMap(Tile.Character(NPCType.Ghost, (2, 1)));

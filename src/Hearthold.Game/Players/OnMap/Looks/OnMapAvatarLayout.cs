@@ -27,7 +27,8 @@ public static class OnMapAvatarLayout
         var icon = Ui.Sprite().Named("Icon").Moved(0, 35).Scaled(0.82f);
         var bubble = Ui.Group("Bubble", Ui.Sprite("avatars/bubble"), icon).OnLayer(Layers.OverMap, 1)
             .Playing(bubble_life).Hidden();
-        var overhead = Ui.Group("Overhead", plate, bubble).Moved(0, 58).OnLayer(Layers.OverMap);
+        var name_holder = Ui.Group("PlateHolder", plate);
+        var overhead = Ui.Group("Overhead", name_holder, bubble).Moved(0, 58).OnLayer(Layers.OverMap);
         var on_map = Ui.Group("OnMap",
             Ui.Group("Shadow", ring, Ui.Sprite("avatars/shadow")),
             Ui.Group("Body", Ui.Group("Waist", figure, props.Worn().Moved(0, -waist)).Moved(0, waist)).Scaled(figure_scale),
@@ -44,6 +45,7 @@ public static class OnMapAvatarLayout
             dust_pr = Dust().Moved(0, feet + 3),
             own_ring = ring,
             overhead = overhead,
+            name_holder = name_holder,
             player_info = plate,
             reaction_holder = bubble,
             reaction_sprite = icon,
