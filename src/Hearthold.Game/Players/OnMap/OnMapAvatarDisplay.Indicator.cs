@@ -27,7 +27,7 @@ public partial class OnMapAvatarDisplay
         // Names stay readable, and indicators the same size, however small the map is drawn.
         float zoom = Scene.Find<GameStateTracker>()?.GetZoom() ?? 1;
         rig.overhead.LocalScale = new(Math.Max(1, zoom));
-        if (off) PointFrom(view.ClosestPoint(position), position, zoom);
+        if (off) PointFrom(IndicatorObstacle.Uncover(view.ClosestPoint(position), view), position, zoom);
 
         // Under the interface or an indicator a name would lose letters, and it is shown whole or not at all. A reaction's
         // bubble shows wherever it stands.
@@ -42,7 +42,7 @@ public partial class OnMapAvatarDisplay
     {
         var way = position - edge;
         float farness = Math.Min(way.Length() / farthest_indicator_distance, 1);
-        rig.out_of_map_display.Position = IndicatorObstacle.Uncover(edge);
+        rig.out_of_map_display.Position = edge;
         rig.out_of_map_display.LocalScale = new(float.Lerp(nearest_indicator_scale, farthest_indicator_scale, farness));
         rig.avatar_compass_button.Object.LocalScale = new(zoom);
         rig.direction_arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));

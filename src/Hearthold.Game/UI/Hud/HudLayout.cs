@@ -27,7 +27,7 @@ public static class HudLayout
 
         var corner = Ui.Column(gap: 16,
             PlayerRow(level, kindness),
-            QuestWidgetLayout.Build(prize_screen).InGroup(CanvasGroupType.QuestUI).At(Anchor.Left, 6, 0));
+            QuestWidgetLayout.Build(prize_screen).InGroup(CanvasGroupType.QuestUI).Obstacle().At(Anchor.Left, 6, 0));
 
         var buttons = Ui.Column(gap: 13,
             open_settings.InGroup(CanvasGroupType.Settings),
@@ -38,8 +38,8 @@ public static class HudLayout
             reactions.InGroup(CanvasGroupType.ReactionTab),
             notifications.InGroup(CanvasGroupType.Notifications));
 
-        SceneObject[] fixtures = [Coordinates(), corner.InCorner(Anchor.TopLeft), buttons.InCorner(Anchor.TopRight)];
-        var screen = Ui.Screen("Hud", fixtures.Select(fixture => fixture.With(new IndicatorObstacle())));
+        var screen = Ui.Screen("Hud", Coordinates().Obstacle(), corner.InCorner(Anchor.TopLeft),
+            buttons.InCorner(Anchor.TopRight).Obstacle());
         var root = Ui.Group("HudAndItsScreens", screen, settings, emblem_screen, marker_screen, prize_screen, particles);
         return root.OnLayer(Layers.Hud).As(new Hud
         {
@@ -60,17 +60,25 @@ public static class HudLayout
     public static SceneObject InGroup(this ISceneNode widget, CanvasGroupType type) =>
         widget.Object.With(new CanvasGroupController { canvas_group_type = type });
 
+    /// <summary>
+    /// Keeps the indicators at the screen's edge, and the names over avatars, clear of the part. In the upper left corner
+    /// each piece counts by itself, since the column that holds them is mostly air.
+    /// </summary>
+    static SceneObject Obstacle(this SceneObject part) => part.With(new IndicatorObstacle());
+
     public static T InCorner<T>(this T widget, Anchor corner) where T : ISceneNode =>
         widget.Adapting((each, canvas) => each.At(corner, IsNarrow(canvas) ? narrow_margin : margin, margin));
 
     static SceneObject PlayerRow(PlayerLevelDisplay level, KindnessResourceCounter kindness)
     {
-        var boost = BoostRegenLayout.Build().InGroup(CanvasGroupType.BonusRegen).At(Anchor.Left);
-        var beside_sparks = Ui.Row(gap: 8, CountersLayout.Sparks().InGroup(CanvasGroupType.SparkUI)).At(Anchor.Left);
-        var wallets = Ui.Column(gap: 8, kindness.InGroup(CanvasGroupType.KindnessUI).At(Anchor.Left), beside_sparks, boost);
+        var boost = BoostRegenLayout.Build().InGroup(CanvasGroupType.BonusRegen).Obstacle().At(Anchor.Left);
+        var beside_sparks = Ui.Row(gap: 8, CountersLayout.Sparks().InGroup(CanvasGroupType.SparkUI).Obstacle()).At(Anchor.Left);
+        var wallets = Ui.Column(gap: 8, kindness.InGroup(CanvasGroupType.KindnessUI).Obstacle().At(Anchor.Left), beside_sparks,
+            boost);
 
         // On a narrow window the coordinates take the place beside the sparks.
-        return Ui.Row(gap: 10, level.InGroup(CanvasGroupType.AvatarUI).At(Anchor.Top), wallets.At(Anchor.Top)).At(Anchor.Left)
+        return Ui.Row(gap: 10, level.InGroup(CanvasGroupType.AvatarUI).Obstacle().At(Anchor.Top), wallets.At(Anchor.Top))
+            .At(Anchor.Left)
             .Adapting((_, canvas) => boost.SetParent(IsNarrow(canvas) ? wallets : beside_sparks));
     }
 

@@ -151,22 +151,53 @@ public class AvatarTests
         Assert.Equal([50, 60, 70, 80], Indicated());
     }
 
+    public static TheoryData<int, int> ShapesAndAnOddOne
+    {
+        get
+        {
+            var shapes = WindowShapes.All;
+            shapes.Add(1000, 700);
+            return shapes;
+        }
+    }
+
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1080, 2400)]
-    public void Indicators_keep_clear_of_the_hud_and_the_open_menu(int width, int height)
+    [MemberData(nameof(ShapesAndAnOddOne))]
+    public void Indicators_stand_at_the_screens_edge_clear_of_the_hud_and_the_open_menu(int width, int height)
     {
         using var game = TestGame.OnMap();
         var controls = game.Get<Hud>().GetRegions().Concat(game.Get<ContextUIController>().GetBounds()).ToList();
         Assert.NotEqual(UIContextType.None, game.Get<ContextUIController>().active_context);
         game.Resize(width, height).Advance(1);
+        var drawn = new[] { game.Get<Hud>().Object, game.Get<ContextPanelController>().Object }
+            .SelectMany(part => part.GetAll<Renderer>()).Where(each => each is not ParticleSystem && each.Object.ActiveInHierarchy)
+            .Select(each => each.Object.Bounds).Where(box => box.Size != Vector2.Zero).ToList();
+        var view = game.App.Camera.View;
+        var pip = Arrive(game, "pip", 90, 0);
+        var inset = pip.camera_bounds_reduction / 2;
 
-        for (int step = 0; step < 24; step++)
+        // Every few degrees, just beyond the edge, further and so far that the clamp takes most of them to a corner; from each
+        // to the next is a jump and not a walk.
+        for (int degrees = 0; degrees < 360; degrees += 5)
         {
-            var (sin, cos) = Math.SinCos(step * Math.Tau / 24);
-            var indicator = Arrive(game, "pip", (int)(90 * cos), (int)(90 * sin)).rig.out_of_map_display;
-            Assert.True(indicator.ActiveInHierarchy);
-            Assert.DoesNotContain(controls, control => control.GetBounds().Expanded(0.8f).Contains(indicator.Position));
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var way = new Vector2(cos, sin);
+            var edge = way * Math.Min(view.Extents.X / Math.Abs(way.X), view.Extents.Y / Math.Abs(way.Y));
+            foreach (var beyond in new[] { edge * 1.2f, edge * 1.2f + way * 20, way * 120 })
+            {
+                var cell = game.Grid.GetCellFromWorldPosition(beyond);
+                var rig = Arrive(game, "pip", cell.x, cell.y).rig;
+                var at = rig.out_of_map_display.Position;
+                float radius = rig.avatar_compass_button.GetBounds().Size.X * 35 / 78;
+                var from_edges = Vector2.Min(at - view.Min, view.Max - at);
+                string where = $"{degrees}° at {at * Units.Pixels} px";
+
+                Assert.True(rig.out_of_map_display.ActiveInHierarchy, where);
+                Assert.True(Math.Abs(from_edges.X - inset.X) < 0.01f || Math.Abs(from_edges.Y - inset.Y) < 0.01f, where);
+                Assert.True(from_edges.X >= inset.X - 0.01f && from_edges.Y >= inset.Y - 0.01f, where);
+                Assert.DoesNotContain(controls, control => control.GetBounds().Expanded(0.8f).Contains(at));
+                Assert.DoesNotContain(drawn, box => Vector2.Distance(box.ClosestPoint(at), at) < radius);
+            }
         }
     }
 
@@ -228,6 +259,44 @@ public class AvatarTests
         Assert.NotEmpty(indicators);
         Assert.DoesNotContain(named, plate => parts.Any(part => part.Bounds.Overlaps(plate.Bounds)));
         Assert.DoesNotContain(named, plate => indicators.Any(indicator => indicator.Overlaps(plate.Bounds)));
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void A_name_hides_under_the_pieces_of_the_upper_left_corner_and_not_in_the_air_between_them(int width, int height)
+    {
+        using var game = TestGame.OnMap();
+        game.Resize(width, height).Advance(1);
+
+        // The card of the quest's progress stays out of sight until a quest moves on.
+        var quest_card = game.Get<QuestProgressDisplay>();
+        var unseen = quest_card.Object.GetAll<Renderer>().ToHashSet();
+        Assert.Equal("Away", quest_card.animator.StateName());
+        var drawn = game.Get<Hud>().Object.GetAll<Renderer>()
+            .Where(each => each is not ParticleSystem && each.Object.ActiveInHierarchy && !unseen.Contains(each))
+            .Select(each => each.Object.Bounds).Where(box => box.Size != Vector2.Zero).ToList();
+
+        // Every cell from the level badge down past the quest's scroll and across past the kindness.
+        var view = game.App.Camera.View;
+        var rigs = new HashSet<AvatarRig>();
+        for (float x = 90; x <= 330; x += 32)
+        {
+            for (float y = 60; y <= 250; y += 32)
+            {
+                var cell = game.Grid.GetCellFromWorldPosition(new Vector2(view.Min.X, view.Max.Y) + Units.FromPixels(x, -y));
+                rigs.Add(Arrive(game, $"pip{cell.x},{cell.y}", cell.x, cell.y).rig);
+            }
+        }
+        game.Advance(1);
+
+        // Those nearest the edge show as indicators, which cover names too.
+        drawn.AddRange(rigs.Where(rig => rig.out_of_map_display.ActiveInHierarchy)
+            .Select(rig => rig.avatar_compass_button.GetBounds()));
+        var plates = rigs.Where(rig => rig.in_map_display.ActiveInHierarchy).Select(rig => rig.player_info.Object).ToList();
+        var in_the_open = plates.Where(plate => !drawn.Any(box => box.Overlaps(plate.Bounds))).ToList();
+        Assert.Contains(plates, plate => !plate.ActiveInHierarchy);
+        Assert.True(in_the_open.Count >= 2, $"{in_the_open.Count} names are in the open");
+        Assert.All(in_the_open, plate => Assert.True(plate.ActiveInHierarchy, $"{plate.Bounds.Center * Units.Pixels} px"));
     }
 
     [Fact]
