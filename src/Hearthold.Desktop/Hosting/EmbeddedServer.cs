@@ -6,7 +6,8 @@ namespace Hearthold.Desktop;
 
 /// <summary>
 /// Sees to it that a local server is there: hosts it, or stands by to take over from the window that has the port. A server
-/// started by itself keeps its port, even while it is down: the word that it leaves tells every window to wait for it.
+/// started by itself keeps its port, even while it is down: the word that it leaves tells every window to wait for it. What
+/// the server says while this window serves it goes to the log beside the world.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
@@ -15,6 +16,7 @@ public sealed class EmbeddedServer : IDisposable
 
     readonly CancellationTokenSource stopping = new();
     readonly Task hosting;
+    readonly WorldLog? log;
     readonly Action<string?> trouble;
     readonly Action<OwnServer, string> told;
     string? last_trouble = "";
@@ -26,6 +28,11 @@ public sealed class EmbeddedServer : IDisposable
     public EmbeddedServer(LocalServerOptions options, Action<string?> trouble, Action<OwnServer, string> told, string elsewhere)
     {
         (this.trouble, this.told) = (trouble, told);
+        if (options.DataDirectory is { } world)
+        {
+            log = new WorldLog(world, options.Time);
+            options = options with { Log = options.Log + log.Write };
+        }
         hosting = Task.Run(() => HostAsync(options, elsewhere));
     }
 
@@ -33,6 +40,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         stopping.Cancel();
         Task.WaitAny([hosting], stop_bound);
+        log?.Dispose();
     }
 
     async Task HostAsync(LocalServerOptions options, string elsewhere)
@@ -47,6 +55,7 @@ public sealed class EmbeddedServer : IDisposable
 
                 Tell(OwnServer.Coming);
                 await using var server = await LocalGameServer.StartAsync(options);
+                log?.MakeRoom();
                 Trouble(null);
                 Tell(OwnServer.Serving);
                 await Task.Delay(Timeout.Infinite, stopping.Token);
