@@ -40,9 +40,13 @@ public sealed unsafe partial class DesktopWindow
         }
     }
 
+    // The log file keeps every error whole. An error that the game logs in ordinary play must not look like a crash here,
+    // and only an exception's stack tells where it broke.
     static void PrintError(LogEntry entry)
     {
-        if (entry.IsError) Console.Error.WriteLine($"Error: {entry.Message}\n{entry.StackTrace}");
+        if (!entry.IsError) return;
+        string line = entry.Message.Split('\n')[0].TrimEnd('\r');
+        Console.Error.WriteLine(entry.Type == LogType.Exception ? $"Error: {line}\n{entry.StackTrace}" : $"Error: {line}");
     }
 
     void Draw(App app)

@@ -51,6 +51,11 @@ public class TwoWindowsTests
         ann.WaitFor(screen => IsAt(screen, meadow));
 
         Assert.Empty(ann.UnexpectedErrors.Concat(bob.UnexpectedErrors));
+        // What ordinary play logs at error level must not look like a crash: one line each, and no stack.
+        string[] terminal = [.. ann.Process.Errors.Split('\n'), .. bob.Process.Errors.Split('\n')];
+        Assert.Contains("Error: On click share marker", terminal);
+        Assert.Contains($"Error: URL {link}", terminal);
+        Assert.DoesNotContain(terminal, line => line.TrimStart().StartsWith("at "));
     }
 
     internal static RealWindow Arrive(VirtualDesktop desktop, string name, Cell cell)
