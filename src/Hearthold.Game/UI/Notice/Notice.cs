@@ -14,6 +14,7 @@ public sealed class Notice : Component
     public required Label label;
 
     string? pinned;
+    bool word_on_show;
 
     // The files named by the telling on show. Those that start-up sets aside come a few frames apart, and join it.
     readonly List<string> set_aside = [];
@@ -23,6 +24,12 @@ public sealed class Notice : Component
     /// <summary>Shows a text until it is taken down with null.</summary>
     public void Pin(string? text)
     {
+        // A word on show for a while keeps its time, and then gives way to nothing.
+        if (text is null && word_on_show)
+        {
+            pinned = null;
+            return;
+        }
         Interrupt();
         Present(pinned = text);
     }
@@ -70,8 +77,10 @@ public sealed class Notice : Component
         // A telling that grows stays where it is, and is there in full for as long as the first.
         if (set_aside.Count > 1) label.Text = telling;
         else Present(telling);
+        word_on_show = true;
         yield return Wait.RealSeconds(seconds_told);
         set_aside.Clear();
+        word_on_show = false;
         Present(pinned);
     }
 
@@ -80,12 +89,15 @@ public sealed class Notice : Component
     {
         StopAllRoutines();
         set_aside.Clear();
+        word_on_show = false;
     }
 
     IEnumerator ShowBriefly(string text, float seconds)
     {
         Present(text);
+        word_on_show = true;
         yield return Wait.RealSeconds(seconds);
+        word_on_show = false;
         Present(pinned);
     }
 
